@@ -1,0 +1,75 @@
+using Morrowkettle.Engine.Audio;
+
+namespace Morrowkettle.Engine.Tests.Audio;
+
+public sealed class AudioMixerTests
+{
+    private const int Second = AudioMixer.SampleRate * AudioMixer.Channels;
+
+    private readonly AudioMixer mixer = new();
+
+    [Theory]
+    [InlineData("BGM_Lobby", 3_402_000)]
+    [InlineData("BGM_Game", 3_326_400)]
+    [InlineData("gui_026", 5_733)]
+    public void A_loop_repeats_sample_for_sample_and_joins_without_a_click(string name, int frames)
+    {
+        var clip = Load(name);
+        var period = frames * AudioMixer.Channels;
+        mixer.Play(clip, 1f, loop: true);
+
+        var heard = Listen(2 * period);
+
+        Assert.Equal((float)frames / AudioMixer.SampleRate, clip.Length, 0.001f);
+        Assert.Equal(period, heard.AsSpan(0, period).CommonPrefixLength(heard.AsSpan(period)));
+        Assert.InRange(heard[period] - heard[period - AudioMixer.Channels], -0.03f, 0.03f);
+        Assert.InRange(Peak(heard), 0.4f, 0.95f);
+    }
+
+    [Fact]
+    public void A_voice_at_volume_zero_is_silent_but_keeps_its_place()
+    {
+        var music = Load("BGM_Game");
+        var loud = mixer.Play(music, 1f, loop: true);
+        var expected = Listen(2 * Second)[^(Second / 2)..];
+        loud.Stop();
+        Listen(Second / 50);
+
+        var muted = mixer.Play(music, 0f, loop: true);
+        Assert.Equal(0f, Peak(Listen(Second)));
+        muted.Volume = 1f;
+
+        Assert.Equal(expected, Listen(Second)[^(Second / 2)..]);
+    }
+
+    [Fact]
+    public void Sounds_add_up_without_overflowing_and_end_by_themselves()
+    {
+        var click = Load("gui_026");
+        AudioVoice[] voices = [mixer.Play(click, 1f, loop: false), mixer.Play(click, 1f, loop: false)];
+
+        Assert.Equal(1f, Peak(Listen(Second / 5)));
+        Assert.Equal(0f, Peak(Listen(Second / 5)));
+        Assert.DoesNotContain(voices, voice => voice.IsPlaying);
+    }
+
+    [Fact]
+    public void A_file_that_is_not_a_sound_is_refused_by_name()
+    {
+        var error = Assert.Throws<InvalidDataException>(() => new AudioClip("Noise", new byte[100]));
+        Assert.Contains("Noise", error.Message);
+    }
+
+    private static AudioClip Load(string name) =>
+        new(name, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Sounds", name + ".ogg")));
+
+    private static float Peak(float[] samples) => samples.Max(Math.Abs);
+
+    private float[] Listen(int count)
+    {
+        var samples = new float[count];
+        for (var at = 0; at < count; at += AudioMixer.BlockSize)
+            mixer.Mix(samples.AsSpan(at, Math.Min(AudioMixer.BlockSize, count - at)));
+        return samples;
+    }
+}
