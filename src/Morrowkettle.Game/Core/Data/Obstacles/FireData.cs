@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Core;
+
+/// <summary>The record of magma.</summary>
+public sealed class FireData : ObstacleDataBase<FireStats>;

@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Core;
+
+/// <summary>The record of slime.</summary>
+public sealed class StickyData : ObstacleDataBase<StickyStats>;

@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Core;
+
+/// <summary>The record of a boss tumour.</summary>
+public sealed class BossTumorData : OrganDataBase<BossTumorStats>;

@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Core;
+
+/// <summary>The record of the generator.</summary>
+public sealed class GeneratorData : OrganDataBase<GeneratorStats>;

@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Core;
+
+/// <summary>The record of the heart.</summary>
+public sealed class HeartData : OrganDataBase<HeartStats>;
