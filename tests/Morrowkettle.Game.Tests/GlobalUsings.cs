@@ -1,0 +1,3 @@
+global using Morrowkettle.Game.Core;
+global using Morrowkettle.Platform;
+global using Morrowkettle.Shared.Data;
