@@ -9,18 +9,18 @@ public sealed class AudioVoice
     private const float GainStepPerSample = 1f / (0.01f * AudioMixer.SampleRate * AudioMixer.Channels);
 
     private readonly AudioClip clip;
+    private readonly bool loop;
     private VorbisReader decoder;
     private volatile float volume;
-    private volatile bool loop;
     private volatile bool playing = true;
     private float gain;
 
     internal AudioVoice(AudioClip clip, float volume, bool loop)
     {
         this.clip = clip;
+        this.loop = loop;
         decoder = clip.OpenDecoder();
         Volume = volume;
-        Loop = loop;
         gain = Volume;
     }
 
@@ -29,12 +29,6 @@ public sealed class AudioVoice
     {
         get => volume;
         set => volume = Math.Clamp(value, 0f, 1f);
-    }
-
-    public bool Loop
-    {
-        get => loop;
-        set => loop = value;
     }
 
     public bool IsPlaying => playing;

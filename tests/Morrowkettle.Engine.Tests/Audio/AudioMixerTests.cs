@@ -1,4 +1,6 @@
 using Morrowkettle.Engine.Audio;
+using Morrowkettle.Engine.Content;
+using Morrowkettle.Engine.Scenes;
 
 namespace Morrowkettle.Engine.Tests.Audio;
 
@@ -7,6 +9,7 @@ public sealed class AudioMixerTests
     private const int Second = AudioMixer.SampleRate * AudioMixer.Channels;
 
     private readonly AudioMixer mixer = new();
+    private readonly ContentLibrary sounds = new(new FolderSource(Path.Combine(AppContext.BaseDirectory, "Sounds")));
 
     [Theory]
     [InlineData("BGM_Lobby", 3_402_000)]
@@ -14,7 +17,7 @@ public sealed class AudioMixerTests
     [InlineData("gui_026", 5_733)]
     public void A_loop_repeats_sample_for_sample_and_joins_without_a_click(string name, int frames)
     {
-        var clip = Load(name);
+        var clip = sounds.Get<AudioClip>(name);
         var period = frames * AudioMixer.Channels;
         mixer.Play(clip, 1f, loop: true);
 
@@ -29,7 +32,7 @@ public sealed class AudioMixerTests
     [Fact]
     public void A_voice_at_volume_zero_is_silent_but_keeps_its_place()
     {
-        var music = Load("BGM_Game");
+        var music = sounds.Get<AudioClip>("BGM_Game");
         var loud = mixer.Play(music, 1f, loop: true);
         var expected = Listen(2 * Second)[^(Second / 2)..];
         loud.Stop();
@@ -45,7 +48,7 @@ public sealed class AudioMixerTests
     [Fact]
     public void Sounds_add_up_without_overflowing_and_end_by_themselves()
     {
-        var click = Load("gui_026");
+        var click = sounds.Get<AudioClip>("gui_026");
         AudioVoice[] voices = [mixer.Play(click, 1f, loop: false), mixer.Play(click, 1f, loop: false)];
 
         Assert.Equal(1f, Peak(Listen(Second / 5)));
@@ -54,14 +57,34 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void A_file_that_is_not_a_sound_is_refused_by_name()
+    public void A_source_is_heard_only_while_it_is_on_and_turned_up()
     {
-        var error = Assert.Throws<InvalidDataException>(() => new AudioClip("Noise", new byte[100]));
-        Assert.Contains("Noise", error.Message);
+        using var world = new SceneWorld(sounds);
+        world.System<AudioSystem>().Mixer = mixer;
+        var source = new SceneObject("Audio").AddComponent<AudioSource>();
+        source.Clip = sounds.Get<AudioClip>("BGM_Lobby");
+        source.Play();
+        source.PlayOneShot(sounds.Get<AudioClip>("BGM_Game"));
+        Assert.True(IsHeard());
+
+        source.Volume = 0f;
+        Assert.False(IsHeard());
+        source.Volume = 0.5f;
+        Assert.True(IsHeard());
+
+        source.SceneObject.SetActive(false);
+        source.Play();
+        Assert.False(IsHeard());
+
+        bool IsHeard() => Peak(Listen(Second / 5)[^(Second / 10)..]) > 0f;
     }
 
-    private static AudioClip Load(string name) =>
-        new(name, File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Sounds", name + ".ogg")));
+    [Fact]
+    public void A_file_that_is_not_a_sound_is_refused_by_name()
+    {
+        var error = Assert.Throws<ContentException>(() => new AudioClip("Noise", new byte[100]));
+        Assert.Contains("Noise", error.Message);
+    }
 
     private static float Peak(float[] samples) => samples.Max(Math.Abs);
 
