@@ -23,5 +23,8 @@ public sealed class Chance(int seed)
 
     public Vector2 InsideUnitCircle() => Direction() * MathF.Sqrt(Value());
 
+    /// <summary>A point of a solid ball seen from above: within the unit circle, but thinner towards its rim.</summary>
+    public Vector2 InsideUnitBall() => Direction() * MathF.Sqrt(1 - MathF.Pow(Value(), 2f / 3));
+
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }
