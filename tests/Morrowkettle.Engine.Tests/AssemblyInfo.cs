@@ -1,0 +1,2 @@
+// Only one world can run in a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,4 @@
+global using System.Numerics;
+global using Morrowkettle.Engine.Content;
+global using Morrowkettle.Engine.Scenes;
+global using Morrowkettle.Engine.Timing;
