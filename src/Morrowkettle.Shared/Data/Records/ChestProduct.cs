@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Morrowkettle.Shared.Account;
+using Morrowkettle.Shared.Rules;
 using Serializable;
 
 namespace Morrowkettle.Shared.Data;
@@ -29,6 +31,28 @@ public sealed class ChestProduct : ProductData
 
     /// <summary>How many cards one entry of <see cref="RewardsUnfixed"/> draws.</summary>
     public int GetUnfixedRewardCount(Random random) => random.Next(MinUnfixedReward, MaxUnfixedReward + 1);
+
+    /// <summary>The fixed rewards, then the cards; a card that one entry draws again adds to its reward.</summary>
+    public override List<RewardSerializable> GetRewards(ItemProcessor items, Random random)
+    {
+        var rewards = new List<RewardSerializable>();
+        foreach (var entry in RewardsFixed)
+            rewards.Add(new GeneralRewardSerializable(entry.RewardType, entry.GetAmount(random)));
+
+        foreach (var entry in RewardsUnfixed)
+        {
+            var drawn = new Dictionary<int, ItemRewardSerializable>();
+            for (var left = GetUnfixedRewardCount(random); left > 0; left--)
+            {
+                var itemId = items.Pick(entry.PickItemType(random), random).Id;
+                if (!drawn.TryGetValue(itemId, out var card))
+                    rewards.Add(drawn[itemId] = card = new ItemRewardSerializable(entry.RewardType, 0, itemId));
+                card.Amount = Counter.Add(card.Amount, entry.GetAmount(random));
+            }
+        }
+
+        return rewards;
+    }
 
     /// <summary>The rule for one of a chest's rewards.</summary>
     public sealed class ChestReward

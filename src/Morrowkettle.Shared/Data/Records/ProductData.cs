@@ -1,3 +1,5 @@
+using Morrowkettle.Shared.Account;
+using Morrowkettle.Shared.Rules;
 using Serializable;
 
 namespace Morrowkettle.Shared.Data;
@@ -5,6 +7,8 @@ namespace Morrowkettle.Shared.Data;
 /// <summary>A shop product that gives a fixed amount.</summary>
 public class ProductData : DataRecord
 {
+    private GeneralRewardSerializable? reward;
+
     public ProductData()
     {
     }
@@ -39,4 +43,17 @@ public class ProductData : DataRecord
     public int GetAmount() => GetAmount(Helper.Random);
 
     public virtual int GetAmount(Random random) => Amount;
+
+    /// <summary>A new list of what one purchase gives.</summary>
+    public virtual List<RewardSerializable> GetRewards(ItemProcessor items, Random random)
+    {
+        var type = ProductType switch
+        {
+            ProductType.Gold => RewardType.Gold,
+            ProductType.Gem => RewardType.Gem,
+            ProductType.Energy => RewardType.Energy,
+            _ => RewardType.NoSet,
+        };
+        return [reward ??= new GeneralRewardSerializable(type, Amount)];
+    }
 }

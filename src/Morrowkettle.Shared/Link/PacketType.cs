@@ -1,0 +1,37 @@
+namespace Morrowkettle.Shared.Link;
+
+/// <summary>The kinds of message. From 4 on, a request is even and its answer is the next number.</summary>
+public enum PacketType : short
+{
+    Welcome = 1,
+    WelcomeReceived = 2,
+    HeartBeat = 3,
+    TutorialRequest = 4,
+    TutorialResponse = 5,
+    UserRequest = 6,
+    UserResponse = 7,
+    InAppPurchaseRequest = 8,
+    InAppPurchaseResponse = 9,
+    BuyRequest = 10,
+    BuyResponse = 11,
+    EnergyRequest = 12,
+    EnergyResponse = 13,
+    ChangeDeckRequest = 14,
+    ChangeDeckResponse = 15,
+    LevelUpRequest = 16,
+    LevelUpResponse = 17,
+    ResearchRequest = 18,
+    ResearchResponse = 19,
+    ChangeChapterRequest = 20,
+    ChangeChapterResponse = 21,
+    PlayGameRequest = 22,
+    PlayGameResponse = 23,
+    ExitGameRequest = 24,
+    ExitGameResponse = 25,
+    GameResultRequest = 26,
+    GameResultResponse = 27,
+    ChangeSettingRequest = 28,
+    ChangeSettingResponse = 29,
+    RewardedAdRequest = 30,
+    RewardedAdResponse = 31,
+}
