@@ -3,3 +3,8 @@ global using Morrowkettle.Platform;
 global using Morrowkettle.Shared.Data;
 global using Morrowkettle.Engine.Physics;
 global using Morrowkettle.Engine.Navigation;
+global using System.Numerics;
+global using Morrowkettle.Engine;
+global using Morrowkettle.Engine.Content;
+global using Morrowkettle.Engine.Scenes;
+global using Morrowkettle.Engine.Timing;

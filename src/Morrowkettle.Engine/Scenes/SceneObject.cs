@@ -63,6 +63,9 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The object has gone back to its pool and not been handed out since.</summary>
+    public bool IsInPool => RestingIn is not null;
+
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
     /// <summary>A hold on the object that lapses when it is destroyed or goes back to its pool.</summary>
