@@ -22,6 +22,9 @@ public sealed class ContentLibrary
         Types = new TypeIndex([typeof(ContentLibrary).Assembly, .. code]);
     }
 
+    /// <summary>Raised once for each asset, on whichever thread loaded it.</summary>
+    public event Action<object>? AssetLoaded;
+
     /// <summary>Changing it forgets everything loaded so far.</summary>
     public IContentSource Source
     {
@@ -89,8 +92,11 @@ public sealed class ContentLibrary
             try
             {
                 var loaded = T.Load(this, name);
-                if (loaded is not null)
-                    assets[key] = loaded;
+                if (loaded is null)
+                    return null;
+
+                assets[key] = loaded;
+                AssetLoaded?.Invoke(loaded);
                 return loaded;
             }
             finally
