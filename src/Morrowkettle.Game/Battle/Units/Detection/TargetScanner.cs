@@ -7,6 +7,10 @@ namespace Morrowkettle.Game.Battle;
 /// </remarks>
 public abstract class TargetScanner(int defaultMax) : Component, ITargetDetector
 {
+    // At a steady frame rate the frame of the next scan comes exactly one interval after the last. It is the only
+    // one in which a one-off search can succeed, so rounding must not be what decides.
+    private const float Slack = 0.001f;
+
     private readonly List<IDamageable> targetList = [];
     private readonly List<Lease> leases = [];
 
@@ -81,7 +85,7 @@ public abstract class TargetScanner(int defaultMax) : Component, ITargetDetector
 
     public IDamageable? DetectAndGetNearest(float r, Vector2 point)
     {
-        if (!IsInitialized || GameTime.Now <= lastDetectTime + detectInterval)
+        if (!IsInitialized || GameTime.Now < lastDetectTime + detectInterval - Slack)
             return null;
 
         IDamageable? nearest = null;

@@ -31,9 +31,9 @@ public sealed class AIPathMovement : MovementBase
 
     public override bool IsReachedDestination => teleport ? isTeleportReached : ai.ReachedDestination;
 
-    public override bool HasDestination => teleport ? IsTeleporting : ai.IsPathPending || ai.HasPath;
+    public override bool HasDestination() => teleport ? IsTeleporting : ai.IsPathPending || ai.HasPath;
 
-    public override bool CanSetDestination => Enabled && !ai.IsPathPending && (!teleport || CanTeleport);
+    public override bool CanSetDestination() => Enabled && !ai.IsPathPending && (!teleport || CanTeleport);
 
     private bool IsTeleporting => teleportRoutine.IsRunning;
 
@@ -77,7 +77,7 @@ public sealed class AIPathMovement : MovementBase
     /// <summary>Heads for the reachable point nearest to this one; ignored unless <see cref="CanSetDestination"/>.</summary>
     public override void SetDestination(Vector2 point)
     {
-        if (!CanSetDestination)
+        if (!CanSetDestination())
             return;
 
         if (teleport)

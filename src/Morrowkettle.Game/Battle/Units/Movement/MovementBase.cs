@@ -26,9 +26,9 @@ public class MovementBase : Component, IMovable, IReset
 
     public virtual bool IsMoving => Velocity != Vector2.Zero;
 
-    public virtual bool HasDestination => false;
+    public virtual bool HasDestination() => false;
 
-    public virtual bool CanSetDestination => false;
+    public virtual bool CanSetDestination() => false;
 
     /// <summary>None on the boss, which is an organ.</summary>
     protected Character? Character { get; private set; }
