@@ -67,8 +67,15 @@ public sealed class PhysicsSystem : WorldSystem
     protected internal override void OnPhysicsStep()
     {
         Settle();
+        var mayTunnel = false;
         foreach (var body in bodies.Items)
+        {
             body.BeforeStep();
+            mayTunnel |= body.MayTunnel;
+        }
+
+        // The solver's own sweep allocates for every body near a wall, so it runs only in steps that need it.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = mayTunnel;
 
         var start = Stopwatch.GetTimestamp();
         Solver.Step(GameTime.PhysicsStep);

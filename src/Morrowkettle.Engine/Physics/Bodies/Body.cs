@@ -73,6 +73,12 @@ public sealed class Body : Component
     /// <summary>How far the last step moved it.</summary>
     internal Vector2 Travel { get; private set; }
 
+    /// <summary>The inner radius of the thinnest solid collider it has carried.</summary>
+    internal float SolidRadius { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Whether the next step could carry the middle of a solid collider beyond a wall it now touches.</summary>
+    internal bool MayTunnel => velocity.Length() * GameTime.PhysicsStep > 0.9f * SolidRadius;
+
     /// <summary>Changes a dynamic body's velocity at once, by the impulse over its mass.</summary>
     public void AddImpulse(Vector2 impulse)
     {

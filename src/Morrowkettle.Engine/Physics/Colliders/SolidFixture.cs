@@ -76,6 +76,7 @@ internal sealed class SolidFixture(Collider collider, PhysicsSystem system)
     private void Build(Body? body, in Shape shape)
     {
         built = shape;
+        body?.SolidRadius = MathF.Min(body.SolidRadius, shape.InnerRadius);
 
         // An off-centre circle moves each time its unit turns round; that must not allocate.
         if (fixture?.Shape is CircleShape circle && ReferenceEquals(body, carrier))
