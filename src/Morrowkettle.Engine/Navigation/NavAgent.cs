@@ -150,6 +150,7 @@ public sealed class NavAgent : Component
         }
 
         body = GetComponent<Body>();
+        body?.IsParked = false;
         Position = Transform.Position;
         isInWorld = true;
         system.Add(this);
@@ -162,6 +163,9 @@ public sealed class NavAgent : Component
         isInWorld = IsPathPending = false;
         system!.Remove(this);
         Halt();
+
+        // Or a stunned unit that is bumped would glide away.
+        body?.IsParked = true;
     }
 
     private void RequestPath()
@@ -178,8 +182,7 @@ public sealed class NavAgent : Component
     {
         Velocity = Vector2.Zero;
         swerve = crowdedTime = 0;
-        if (body is { IsVelocityClaimed: false })
-            body.Drive(Vector2.Zero);
+        body?.Drive(Vector2.Zero);
     }
 
     private Vector2 Walk(NavGrid? grid, float deltaTime)

@@ -98,6 +98,18 @@ public sealed class NavigationTests : FieldTest
         Assert.InRange(RunUntilArrived([agent]), 3, 4.5f);
     }
 
+    [Fact]
+    public void ASwitchedOffAgentThatIsBumpedDoesNotGlideAway()
+    {
+        var stunned = Agent(Vector2.Zero);
+        stunned.Enabled = false;
+        Ball("bully", new Vector2(-3, 0)).Body!.Velocity = new Vector2(8, 0);
+
+        Steps(150);
+
+        Assert.InRange(stunned.Transform.Position.X, 0.01f, 1);
+    }
+
     private static NavAgent Agent(Vector2 at, bool hasBody = true)
     {
         var walker = hasBody ? Ball("agent", at, 0.8f).SceneObject : new SceneObject("agent");

@@ -64,11 +64,15 @@ public sealed class Body : Component
         {
             Drive(value);
             IsVelocityClaimed = true;
+            IsParked &= value == Vector2.Zero;
         }
     }
 
     /// <summary>Whether the game has set the velocity since the last step.</summary>
     internal bool IsVelocityClaimed { get; private set; }
+
+    /// <summary>While set, a push moves it but leaves it no speed. The game ends it by giving it a velocity.</summary>
+    internal bool IsParked { get; set; }
 
     /// <summary>How far the last step moved it.</summary>
     internal Vector2 Travel { get; private set; }
@@ -137,7 +141,7 @@ public sealed class Body : Component
         var start = position;
         if (solverBody is not null)
         {
-            velocity = solverBody.LinearVelocity.ToVector();
+            velocity = IsParked ? Vector2.Zero : solverBody.LinearVelocity.ToVector();
             position = solverBody.Position.ToVector();
         }
         else

@@ -3,8 +3,8 @@ namespace Morrowkettle.Game.Battle;
 /// <summary>The movement of every unit but the hero: it walks, or teleports, to the destinations it is given.</summary>
 public sealed class AIPathMovement : MovementBase
 {
-    private const string ShowAnim = "Show";
-    private const string HideAnim = "Hide";
+    private static readonly int ShowAnim = Animator.Id("Show");
+    private static readonly int HideAnim = Animator.Id("Hide");
 
     [Authored] private bool teleport;
     [Authored] private float maxTeleportDist = 10;

@@ -3,7 +3,7 @@ namespace Morrowkettle.Game.Battle;
 /// <summary>A unit's movement: owns its speed stat and drives the walking animation. By itself it goes nowhere.</summary>
 public class MovementBase : Component, IMovable, IReset
 {
-    protected const string SpeedAnim = "Speed";
+    private static readonly int SpeedAnim = Animator.Id("Speed");
 
     [Authored] private float speed = 7;
 
