@@ -1,3 +1,10 @@
+global using Morrowkettle.Engine.Audio;
+global using Morrowkettle.Engine.Content;
+global using Morrowkettle.Engine.Navigation;
+global using Morrowkettle.Engine.Physics;
+global using Morrowkettle.Engine.Scenes;
+global using Morrowkettle.Engine.Timing;
+global using Morrowkettle.Engine;
 global using Morrowkettle.Game.Core;
 global using Morrowkettle.Platform;
 global using Morrowkettle.Shared.Data;
@@ -8,3 +15,4 @@ global using Morrowkettle.Engine;
 global using Morrowkettle.Engine.Content;
 global using Morrowkettle.Engine.Scenes;
 global using Morrowkettle.Engine.Timing;
+global using System.Numerics;

@@ -1,18 +1,18 @@
+using Morrowkettle.Engine.Content;
+
 namespace Morrowkettle.Platform;
 
 /// <summary>A catalogue in a local folder. Nothing needs fetching, so every task is complete on return.</summary>
 public sealed class FolderCatalogue : IAssetCatalogue
 {
-    private readonly string folder;
     private readonly CatalogueLabels labels;
-    private readonly string[] files;
+    private readonly IReadOnlyList<string> files;
 
     /// <exception cref="CatalogueException">The folder holds no catalogue.</exception>
     public FolderCatalogue(string folder)
     {
-        this.folder = folder;
         labels = CatalogueLabels.Read(folder);
-        files = ListFiles(folder);
+        files = new FolderSource(folder).Files;
     }
 
     public Task<string[]> GetLocationsAsync(string label)
@@ -34,16 +34,4 @@ public sealed class FolderCatalogue : IAssetCatalogue
     }
 
     public Download Download(string label) => new(_ => GetLocationsAsync(label));
-
-    public IReadOnlyList<string> ReadableFiles() => files;
-
-    public Stream? Open(string path) =>
-        Array.BinarySearch(files, path, StringComparer.Ordinal) < 0 ? null : File.OpenRead(Path.Combine(folder, path));
-
-    internal static string[] ListFiles(string folder) =>
-    [
-        .. Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Select(path => Path.GetRelativePath(folder, path).Replace(Path.DirectorySeparatorChar, '/'))
-            .Order(StringComparer.Ordinal),
-    ];
 }

@@ -41,9 +41,14 @@ public sealed class HttpCatalogue : IAssetCatalogue, IDisposable
         await Task.WhenAll(missing.Select(entry => FetchOnceAsync(entry, download)));
     }));
 
-    public IReadOnlyList<string> ReadableFiles() =>
+    /// <summary>Whether the manifest has arrived and names the file.</summary>
+    public bool Lists(string path) => index?.Files.ContainsKey(path) ?? false;
+
+    /// <summary>The paths of the files that can be read right now, in ordinal order.</summary>
+    public IReadOnlyList<string> FetchedFiles() =>
         index is { } known ? [.. known.Files.Values.Where(cache.Holds).Select(entry => entry.Path)] : [];
 
+    /// <summary>The bytes of a file, or null unless it has been fetched.</summary>
     public Stream? Open(string path) =>
         index?.Files.GetValueOrDefault(path) is { } entry && cache.Holds(entry)
             ? File.OpenRead(cache.PathOf(entry))

@@ -14,10 +14,4 @@ public interface IAssetCatalogue
 
     /// <summary>Fetches those of the label's files that are missing.</summary>
     Download Download(string label);
-
-    /// <summary>The paths of the files that can be read right now, in ordinal order.</summary>
-    IReadOnlyList<string> ReadableFiles();
-
-    /// <summary>The bytes of a file, or null unless it is one of <see cref="ReadableFiles"/>.</summary>
-    Stream? Open(string path);
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using Morrowkettle.Engine.Content;
 
 namespace Morrowkettle.Platform;
 
@@ -20,7 +21,7 @@ public sealed record Manifest(IReadOnlyDictionary<string, string[]> Labels, Mani
     public static Manifest WriteFor(string folder)
     {
         var labels = CatalogueLabels.Read(folder);
-        var files = FolderCatalogue.ListFiles(folder).Where(path => path != FileName).Select(Describe);
+        var files = new FolderSource(folder).Files.Where(path => path != FileName).Select(Describe);
         var manifest = new Manifest(labels.Places, [.. files]);
         AtomicFile.Write(Path.Combine(folder, FileName), JsonSerializer.SerializeToUtf8Bytes(manifest, Format));
         return manifest;

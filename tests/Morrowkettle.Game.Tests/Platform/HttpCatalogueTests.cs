@@ -43,7 +43,7 @@ public sealed class HttpCatalogueTests : IDisposable
         rest.SetResult();
         await download.Completion;
         Assert.Equal(1, download.Progress);
-        Assert.Equal([Big, Small], first.ReadableFiles());
+        Assert.Equal([Big, Small], first.FetchedFiles());
 
         server.Requests.Clear();
         using var second = NewRun();
@@ -95,7 +95,7 @@ public sealed class HttpCatalogueTests : IDisposable
         using var second = NewRun();
         Assert.Equal("changed".Length, await second.GetDownloadSizeAsync("art"));
         Assert.Equal("ground".Length, await second.GetDownloadSizeAsync("world"));
-        Assert.Equal([Big], second.ReadableFiles());
+        Assert.Equal([Big], second.FetchedFiles());
         Assert.Single(Directory.GetFiles(cache.Path));
     }
 
@@ -117,7 +117,7 @@ public sealed class HttpCatalogueTests : IDisposable
 
     private HttpCatalogue NewRun() => new(server.Address, cache.Path);
 
-    private static string Read(IAssetCatalogue catalogue, string path)
+    private static string Read(HttpCatalogue catalogue, string path)
     {
         using var reader = new StreamReader(catalogue.Open(path)!);
         return reader.ReadToEnd();

@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Tests;
+
+// One world runs at a time, and managers are reached through statics.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
