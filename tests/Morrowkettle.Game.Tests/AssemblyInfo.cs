@@ -1,4 +1,2 @@
-namespace Morrowkettle.Game.Tests;
-
 // One world runs at a time, and managers are reached through statics.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
