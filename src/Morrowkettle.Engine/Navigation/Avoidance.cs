@@ -33,7 +33,9 @@ internal sealed class Avoidance
         Add(agent);
     }
 
-    /// <summary>How far to lean off <paramref name="heading"/>: the tangent of the angle, positive to the left.</summary>
+    /// <summary>
+    /// How far to lean off <paramref name="heading"/>: the tangent of the angle, positive to the left.
+    /// </summary>
     public float Swerve(NavAgent agent, Vector2 heading, float distanceToGo, WalkMap? map)
     {
         var horizon = MathF.Min(agent.AgentTimeHorizon, distanceToGo / agent.MaxSpeed);

@@ -68,7 +68,9 @@ public sealed class NavAgent : Component
     /// <summary>True while there is a way left to walk.</summary>
     public bool HasPath => route.Exists;
 
-    /// <summary>True from arrival, or from getting as near as obstacles and crowds allow, to the next destination.</summary>
+    /// <summary>
+    /// True from arrival, or from getting as near as obstacles and crowds allow, to the next destination.
+    /// </summary>
     public bool ReachedDestination { get; private set; }
 
     /// <summary>The velocity it is walking at; being pushed does not count.</summary>

@@ -38,7 +38,8 @@ internal sealed class Route
 
     /// <summary>Whether the obstacles are as they were and the agent has not been pushed behind one.</summary>
     public bool Holds(NavGrid? grid, Vector2 from) =>
-        Exists && (grid is null || (gridVersion == grid.Version && grid.Map.IsClear(grid.Map.Foothold(from), NextCorner)));
+        Exists
+        && (grid is null || (gridVersion == grid.Version && grid.Map.IsClear(grid.Map.Foothold(from), NextCorner)));
 
     /// <summary>Moves the end to a point close by without a search, if the last corner can see it.</summary>
     public bool TryMoveEnd(NavGrid? grid, Vector2 from, Vector2 to)

@@ -3,7 +3,9 @@ namespace Morrowkettle.Engine.Physics;
 /// <summary>Which layers meet, both as solids and through triggers. Without a settings file all of them do.</summary>
 public sealed class CollisionMatrix : IAsset<CollisionMatrix>
 {
-    /// <summary>The name of the settings file: a map from a layer to the layers it meets, each pair given once.</summary>
+    /// <summary>
+    /// The name of the settings file: a map from a layer to the layers it meets, each pair given once.
+    /// </summary>
     public const string Name = "collisions";
 
     private readonly int[] partners = new int[32];

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Morrowkettle.Engine.Physics;
 
-/// <summary>A set that is walked like an array. Its order depends only on the order of the changes made to it.</summary>
+/// <summary>
+/// A set that is walked like an array. Its order depends only on the order of the changes made to it.
+/// </summary>
 internal sealed class Roster<T>
     where T : class
 {

@@ -58,6 +58,30 @@ public sealed class NavigationTests : FieldTest
         Assert.All(crowd, agent => Assert.InRange(Vector2.Distance(agent.Transform.Position, goal), 0, 10));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    [InlineData(14)]
+    public void NoAgentGetsStuckAmongScatteredWalls(float speed)
+    {
+        var random = new Random((int)speed);
+        Vector2 Anywhere() => new(random.NextSingle() * 50 - 25, random.NextSingle() * 50 - 25);
+        for (var i = 0; i < 45; i++)
+            Wall(Anywhere(), new Vector2(2 + random.Next(8), 1 + random.Next(2)), i % 2 * random.Next(180));
+        var agent = Agent(grid.NearestNode(new Vector2(-31))!.Value.Position);
+        agent.MaxSpeed = speed;
+
+        for (var trip = 0; trip < 60; trip++)
+        {
+            var here = grid.NearestNode(agent.Transform.Position)!.Value;
+            agent.SetDestination(grid.NearestReachableNode(here, Anywhere())!.Value.Position);
+            RunUntilArrived([agent]);
+            Assert.True(
+                Vector2.Distance(agent.Transform.Position, agent.Destination) < 0.5f,
+                $"Trip {trip} to {agent.Destination} ended at {agent.Transform.Position}.");
+        }
+    }
+
     [Fact]
     public void AgentsThatMeetHeadOnStepAside()
     {
@@ -120,7 +144,7 @@ public sealed class NavigationTests : FieldTest
     private float RunUntilArrived(List<NavAgent> agents, Action? check = null)
     {
         var start = GameTime.Now;
-        while (!agents.TrueForAll(agent => agent.ReachedDestination) && GameTime.Now - start < 60)
+        while (!agents.TrueForAll(agent => agent.ReachedDestination) && GameTime.Now - start < 100)
         {
             Frames();
             check?.Invoke();

@@ -7,7 +7,8 @@ public abstract class FieldTest : WorldTest
 {
     protected const int WallLayer = 3;
 
-    protected static CircleCollider Ball(string name, Vector2 at, float radius = 0.5f, bool trigger = false, bool moves = true)
+    protected static CircleCollider Ball(
+        string name, Vector2 at, float radius = 0.5f, bool trigger = false, bool moves = true)
     {
         var ball = new SceneObject(name);
         ball.Transform.Position = at;

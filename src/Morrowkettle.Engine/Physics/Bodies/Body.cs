@@ -80,7 +80,9 @@ public sealed class Body : Component
     /// <summary>The inner radius of the thinnest solid collider it has carried.</summary>
     internal float SolidRadius { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Whether the next step could carry the middle of a solid collider beyond a wall it now touches.</summary>
+    /// <summary>
+    /// Whether the next step could carry the middle of a solid collider beyond a wall it now touches.
+    /// </summary>
     internal bool MayTunnel => velocity.Length() * GameTime.PhysicsStep > 0.9f * SolidRadius;
 
     /// <summary>Changes a dynamic body's velocity at once, by the impulse over its mass.</summary>
@@ -90,7 +92,9 @@ public sealed class Body : Component
             Velocity += impulse / MathF.Max(mass, MinMass);
     }
 
-    /// <summary>Sets the velocity without claiming it. What is not a number, such as a normalised zero, stops it.</summary>
+    /// <summary>
+    /// Sets the velocity without claiming it. What is not a number, such as a normalised zero, stops it.
+    /// </summary>
     internal void Drive(Vector2 value) =>
         velocity = kind != BodyKind.Static && float.IsFinite(value.X + value.Y) ? value : Vector2.Zero;
 
@@ -158,7 +162,9 @@ public sealed class Body : Component
         position = Transform.Position;
     }
 
-    /// <summary>Draws the object part of the way through its last step, unless it has been put elsewhere since.</summary>
+    /// <summary>
+    /// Draws the object part of the way through its last step, unless it has been put elsewhere since.
+    /// </summary>
     internal void Interpolate(float progress) =>
         Transform.DrawOffset = Transform.Position == position ? Travel * (progress - 1) : Vector2.Zero;
 

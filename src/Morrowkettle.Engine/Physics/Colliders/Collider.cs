@@ -46,7 +46,9 @@ public abstract class Collider : Component
 
     internal bool IsInWorld { get; private set; }
 
-    /// <summary>Counts from 1 in the order of first use, to give pairs an order that is the same in every run.</summary>
+    /// <summary>
+    /// Counts from 1 in the order of first use, to give pairs an order that is the same in every run.
+    /// </summary>
     internal int Serial { get; private set; }
 
     /// <summary>Lets the two pass through each other unnoticed from now on.</summary>

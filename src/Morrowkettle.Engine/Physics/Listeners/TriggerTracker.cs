@@ -41,7 +41,9 @@ internal sealed class TriggerTracker(BroadPhase broadPhase, CollisionMatrix matr
             indices[touches[i].Key] = i;
     }
 
-    /// <summary>Tells the listeners. A handler may end any overlap, so each is looked at again before each call.</summary>
+    /// <summary>
+    /// Tells the listeners. A handler may end any overlap, so each is looked at again before each call.
+    /// </summary>
     public void Report()
     {
         for (var i = 0; i < touches.Count; i++)
@@ -79,7 +81,7 @@ internal sealed class TriggerTracker(BroadPhase broadPhase, CollisionMatrix matr
         for (var i = 0; collider.TouchCount > 0 && i < touches.Count; i++)
         {
             ref var touch = ref At(i);
-            if (touch.Phase != Phase.Ended && (ReferenceEquals(touch.A, collider) || ReferenceEquals(touch.B, collider)))
+            if (touch.Phase != Phase.Ended && (touch.A == collider || touch.B == collider))
                 End(i);
         }
     }

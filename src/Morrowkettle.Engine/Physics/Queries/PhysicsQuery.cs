@@ -26,7 +26,9 @@ public static class PhysicsQuery
     public static int OverlapPoint(Vector2 point, LayerMask mask, List<Collider> results) =>
         OverlapCircle(point, 0, mask, results);
 
-    /// <summary>Finds the first collider along a ray of finite length; one that holds the origin is hit there.</summary>
+    /// <summary>
+    /// Finds the first collider along a ray of finite length; one that holds the origin is hit there.
+    /// </summary>
     public static bool Raycast(Vector2 origin, Vector2 direction, float distance, LayerMask mask, out RayHit hit)
     {
         var travel = direction == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(direction) * distance;

@@ -15,7 +15,9 @@ public interface ITargetDetector
 
     void Disable();
 
-    /// <summary>The best target of the last scan. The answer is kept until the next scan, or until it is gone.</summary>
+    /// <summary>
+    /// The best target of the last scan. The answer is kept until the next scan, or until it is gone.
+    /// </summary>
     IDamageable? GetNearestTarget();
 
     /// <summary>The target of the last scan that is nearest to the point.</summary>

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>What all detectors share: a scan for hit boxes at intervals, its list, and the choice made from it.</summary>
+/// <summary>
+/// What all detectors share: a scan for hit boxes at intervals, its list, and the choice made from it.
+/// </summary>
 /// <remarks>
 /// Targets that were switched off are dropped when the list is read. Subscribing to each instead would copy the
 /// hero's handler list for every virus that sees it, ten times a second.

@@ -74,7 +74,9 @@ public sealed class AIPathMovement : MovementBase
         ai.Enabled = false;
     }
 
-    /// <summary>Heads for the reachable point nearest to this one; ignored unless <see cref="CanSetDestination"/>.</summary>
+    /// <summary>
+    /// Heads for the reachable point nearest to this one; ignored unless <see cref="CanSetDestination"/>.
+    /// </summary>
     public override void SetDestination(Vector2 point)
     {
         if (!CanSetDestination())

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>A unit's movement: owns its speed stat and drives the walking animation. By itself it goes nowhere.</summary>
+/// <summary>
+/// A unit's movement: owns its speed stat and drives the walking animation. By itself it goes nowhere.
+/// </summary>
 public class MovementBase : Component, IMovable, IReset
 {
     private static readonly int SpeedAnim = Animator.Id("Speed");

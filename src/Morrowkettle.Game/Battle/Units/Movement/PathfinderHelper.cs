@@ -31,7 +31,8 @@ public static class PathfinderHelper
         }
 
         point = position;
-        Log.Write(LogLevel.Error, $"PathfinderHelper :: GetNearestReachablePoint Node is NULL!, Node: , Pos: {position}");
+        Log.Write(
+            LogLevel.Error, $"PathfinderHelper :: GetNearestReachablePoint Node is NULL!, Node: , Pos: {position}");
         return false;
     }
 }
