@@ -10,7 +10,7 @@ public partial class DamageableBase
     [Authored] private bool hasEffect = false;
     [Authored] private int hitEffectId = 0;
     [Authored] private bool hasFlash = true;
-    [Authored] private Material oldMat = Material.Default;
+    [Authored] private Material? oldMat = null;
     [Authored] private Material flashMat = Material.Flash;
     [Authored] private float flashDuration = 0.1f;
 
@@ -26,7 +26,7 @@ public partial class DamageableBase
     public void StopFlash()
     {
         flash.Stop();
-        skeleton?.RemoveOverride(oldMat);
+        skeleton?.RemoveMaterialOverride(oldMat);
     }
 
     protected virtual void FindComponents() => skeleton = GetComponentInChildren<Skeleton>(includeInactive: true)
@@ -49,8 +49,8 @@ public partial class DamageableBase
 
     private IEnumerator<Wait> DoFlash()
     {
-        skeleton?.SetOverride(oldMat, flashMat);
+        skeleton?.SetMaterialOverride(oldMat, flashMat);
         yield return Wait.Seconds(flashDuration);
-        skeleton?.RemoveOverride(oldMat);
+        skeleton?.RemoveMaterialOverride(oldMat);
     }
 }

@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>A failing immune system.</summary>
+public sealed class AIDS : Disease;

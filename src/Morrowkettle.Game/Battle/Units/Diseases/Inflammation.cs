@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>Swollen, irritated tissue.</summary>
+public sealed class Inflammation : Disease;

@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>An open sore in a lining.</summary>
+public sealed class Ulcer : Disease;
