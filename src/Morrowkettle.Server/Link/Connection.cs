@@ -1,0 +1,54 @@
+using System.Net.Sockets;
+using Serializable;
+
+namespace Morrowkettle.Server;
+
+/// <summary>One client's socket: reads a frame, has it served, writes what comes back, and only then reads on.</summary>
+internal sealed class Connection(Socket socket, AccountService accounts, ServerOptions options)
+{
+    private const int MaxFrameLength = 64 * 1024;
+    private const int MissedHeartBeats = 3;
+
+    // The slack keeps a third heartbeat that is merely late from counting as missed.
+    private static readonly TimeSpan Patience = Requests.HeartBeatPeriod * MissedHeartBeats + TimeSpan.FromSeconds(5);
+    private static readonly RawProtocol Protocol = new(MaxFrameLength);
+
+    public async Task RunAsync(short greeting, CancellationToken stopping)
+    {
+        using var owned = socket;
+        using var silence = new CancellationTokenSource(Patience, options.LinkTime);
+        using var closing = CancellationTokenSource.CreateLinkedTokenSource(stopping, silence.Token);
+        var session = new Session(() => _ = closing.CancelAsync());
+        try
+        {
+            socket.NoDelay = true;
+            var output = new NetworkStream(socket);
+            var input = new BufferedStream(output);
+            var welcome = Packet.Create(
+                PacketType.Welcome, builder => WelcomeSerializable.CreateWelcomeSerializable(builder, greeting));
+            await Protocol.SendAsync(output, welcome, closing.Token);
+
+            while (!closing.IsCancellationRequested)
+            {
+                var packet = await Protocol.ReceiveAsync(input, closing.Token);
+                silence.CancelAfter(Patience);
+                foreach (var answer in await accounts.ServeAsync(session, packet))
+                    await Protocol.SendAsync(output, answer, closing.Token);
+            }
+        }
+        catch (Exception failure)
+            when (failure is IOException or SocketException or OperationCanceledException
+                or ArgumentOutOfRangeException)
+        {
+            // The client left, fell silent or announced a length it may not: that ends this connection alone.
+        }
+        catch (Exception failure)
+        {
+            options.Log?.Invoke($"A connection failed: {failure}");
+        }
+        finally
+        {
+            await accounts.LeaveAsync(session);
+        }
+    }
+}
