@@ -3,7 +3,7 @@ using Serializable;
 
 namespace Morrowkettle.Server;
 
-/// <summary>One client's socket: reads a frame, has it served, writes what comes back, and only then reads on.</summary>
+/// <summary>One client's socket. The next frame is read only once the last has been answered.</summary>
 internal sealed class Connection(Socket socket, AccountService accounts, ServerOptions options)
 {
     private const int MaxFrameLength = 64 * 1024;

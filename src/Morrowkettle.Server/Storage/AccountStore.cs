@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Morrowkettle.Server;
 
-/// <summary>Accounts as rows. Each Save writes one piece as the account now has it, in the caller's transaction.</summary>
+/// <summary>Accounts as rows. A Save writes one piece as it now stands, in the caller's transaction.</summary>
 internal sealed class AccountStore(Database database, TimeProvider time)
 {
     private long Now => time.GetUtcNow().ToUnixTimeMilliseconds();

@@ -25,7 +25,7 @@ internal sealed class Database : IDisposable
         connection.Open();
     }
 
-    /// <exception cref="ServerStartException">The file is damaged, newer or in use, and has been left alone.</exception>
+    /// <exception cref="ServerStartException">The file is damaged, newer or in use; it is left alone.</exception>
     public static Database Open(string folder)
     {
         var path = Path.GetFullPath(Path.Combine(folder, FileName));

@@ -1,6 +1,6 @@
 namespace Morrowkettle.Server;
 
-/// <summary>The tables of accounts.db. Times are Unix milliseconds; rows are listed in the order they were added.</summary>
+/// <summary>The tables of accounts.db. Times are Unix milliseconds; rows keep the order they were added in.</summary>
 internal static class Schema
 {
     public const int Version = 1;
