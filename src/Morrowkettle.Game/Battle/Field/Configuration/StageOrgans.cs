@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>Its children are organ placements.</summary>
+public sealed class StageOrgans : Component;

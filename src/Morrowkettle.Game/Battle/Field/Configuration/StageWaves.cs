@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>Holds <see cref="StageWave"/> components that start and stop together.</summary>
+public sealed class StageWaves : Component;
