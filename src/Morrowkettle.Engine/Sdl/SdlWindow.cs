@@ -19,7 +19,7 @@ internal sealed unsafe class SdlWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new DisplayException(SDL_GetError());
+            throw new DisplayException($"no display was found ({SDL_GetError()})");
 
         // SDL falls back on drivers that show nothing, where the game would run unseen.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

@@ -34,7 +34,12 @@ internal sealed class Mesh
         var first = batch.CornerCount;
         corners.AddRange(shape);
         for (var i = 2; i < shape.Length; i++)
-            indices.AddRange([first, first + i - 1, first + i]);
+        {
+            indices.Add(first);
+            indices.Add(first + i - 1);
+            indices.Add(first + i);
+        }
+
         batch.CornerCount += shape.Length;
         batch.IndexCount += (shape.Length - 2) * 3;
     }
