@@ -9,3 +9,5 @@ global using Morrowkettle.Game.Core;
 global using Morrowkettle.Platform;
 global using Morrowkettle.Shared.Data;
 global using System.Numerics;
+global using Morrowkettle.Engine.Graphics;
+global using Morrowkettle.Engine.Input;

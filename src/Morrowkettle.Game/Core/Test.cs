@@ -19,6 +19,7 @@ public sealed partial class Test : Singleton<Test>
     /// <summary>Whether test mode connects to the loopback address instead of the game server.</summary>
     public static bool ConnectLocal => Instance.connectLocal;
 
+    [Authored] public Camera? MainCam { get; set; }
     [Authored] public bool GameTest { get; set; }
     [Authored] public bool CanAcquireAllGene { get; set; }
     [Authored] public bool NoStageStart { get; set; }

@@ -41,6 +41,7 @@ public sealed class TestGame : IDisposable
                     component.Enabled = false;
             }
 
+            Host = new HeadlessHost(World, FrameSeconds);
             App.Start();
             Step();
         }
@@ -58,6 +59,9 @@ public sealed class TestGame : IDisposable
 
     public SceneWorld World => App.World;
 
+    /// <summary>For input and pictures. Frames are run with <see cref="Step"/>, which watches the log.</summary>
+    public HeadlessHost Host { get; }
+
     /// <summary>Calendar time: it moves with the frames, and a test may skip it forward.</summary>
     public FakeTimeProvider Wall { get; } = new(new DateTimeOffset(2030, 1, 15, 12, 0, 0, TimeSpan.Zero));
 
@@ -71,7 +75,7 @@ public sealed class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Wall.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            World.Tick(FrameSeconds);
+            Host.Step();
             FailOnErrors();
         }
     }

@@ -7,6 +7,7 @@ public sealed class CameraRig : Component
     private const float RadiansPerFrequency = 12;
 
     private float noisePhase;
+    private Vector2? lastShown;
 
     [Authored] public Transform? Follow { get; set; }
 
@@ -27,6 +28,8 @@ public sealed class CameraRig : Component
         var position = Transform.Position;
         if (Follow is { SceneObject.IsDestroyed: false })
         {
+            // Being put somewhere counts only while nothing is followed.
+            position = lastShown ?? position;
             var target = Follow.Position + Follow.TotalDrawOffset + FollowOffset;
             position = Vector2.Lerp(target, position, Damping > 0 ? MathF.Pow(0.01f, GameTime.Delta / Damping) : 0);
         }
@@ -37,7 +40,7 @@ public sealed class CameraRig : Component
                 position = confiner.Confine(position);
         }
 
-        Transform.Position = position;
+        lastShown = Transform.Position = position;
         if (Camera.Main is not { } camera)
             return;
         camera.Transform.Position = position;

@@ -16,6 +16,16 @@ public static class AssetKinds
         (library, files) => Defined(library, DesignerAsset.Folder, files).Where(name => name[0] != '_'),
         (library, name) => library.Get<DesignerAsset>(name));
 
+    public static readonly AssetKind<Material> Materials = new(
+        (library, files) => DesignerAssets.NamesIn(library, files)
+            .Where(name => library.Get<DesignerAsset>(name) is Material),
+        (library, name) => (Material)library.Get<DesignerAsset>(name));
+
+    // An atlas is a folder of sprites.
+    public static readonly AssetKind<SpriteAtlas> Atlases = new(
+        (_, files) => FileNames(files, Sprite.Folder, ".svg").Select(name => name.Split('/')[0]).Distinct(),
+        (library, name) => library.Get<SpriteAtlas>(name));
+
     public static readonly AssetKind<AudioClip> AudioClips = new(
         (_, files) => FileNames(files, "audio", ".ogg"),
         (library, name) => library.Get<AudioClip>(name));

@@ -29,8 +29,10 @@ public sealed class RemoteAssetManager : Singleton<RemoteAssetManager>
     private IAssetSetLoader[] Loaders => loaders ??=
     [
         DataManagerClient.Instance,
+        UIManager.Instance,
         TemplateManager.Instance,
         ScriptableManager.Instance,
+        MaterialManager.Instance,
         AudioManager.Instance,
     ];
 

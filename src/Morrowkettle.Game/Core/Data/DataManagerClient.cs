@@ -76,7 +76,8 @@ public sealed class DataManagerClient : DataManager, IAssetSetLoader
 
     void IAssetSetLoader.LoadBattleAssets(LevelLoader.SceneList scene) => ((IAssetSetLoader)this).LoadLobbyAssets();
 
-    private bool AddData(IReadOnlyList<TextAsset> texts)
+    /// <summary>Builds a table from each text, and says whether all eighteen are now there.</summary>
+    internal bool AddData(IReadOnlyList<TextAsset> texts)
     {
         foreach (var text in texts)
         {

@@ -1,7 +1,7 @@
 namespace Morrowkettle.Game.Core;
 
 /// <summary>Makes everything that comes from a record, by product type and record id. A failure yields null.</summary>
-public sealed class FactoryManager : Singleton<FactoryManager>
+public sealed partial class FactoryManager : Singleton<FactoryManager>
 {
     private readonly Dictionary<Type, IFactory> typeToFactoryDict = [];
 
@@ -14,10 +14,6 @@ public sealed class FactoryManager : Singleton<FactoryManager>
     public T? CreateSceneInstance<T>(
         int objectId, Vector2 position = default, float rotation = 0, Transform? parent = null)
         where T : class => FactoryOf<T, SceneObjectFactory<T>>()?.CreateInstance(objectId, position, rotation, parent);
-
-    protected override void OnRegistered()
-    {
-    }
 
     private TFactory? FactoryOf<T, TFactory>()
         where TFactory : class

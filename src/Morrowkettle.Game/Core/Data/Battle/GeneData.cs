@@ -46,4 +46,9 @@ public sealed class GeneData : DescribedRecord
         Growth = 1601,
         Vitamin = 1602,
     }
+
+    /// <summary>The gene's own icon, or else the growth gene's.</summary>
+    public Sprite? GetIcon() =>
+        UIManager.Instance.GetSprite(UIManager.Atlas.IconGene, "Icon_Gene_" + Name)
+        ?? UIManager.Instance.GetSprite(UIManager.Atlas.IconGene, "Icon_Gene_Growth");
 }

@@ -1,0 +1,7 @@
+namespace Morrowkettle.Game.Core;
+
+/// <summary>The materials of the present set.</summary>
+public sealed class MaterialManager() : AssetRegistry<MaterialManager, Material>(AssetKinds.Materials)
+{
+    protected override string NameOf(Material asset) => asset.Name;
+}
