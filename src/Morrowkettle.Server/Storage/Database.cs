@@ -7,10 +7,9 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "accounts.db";
 
-    private const int SqliteBusy = 5;
-
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private FileStream? claim;
 
     private Database(string path, SqliteOpenMode mode)
     {
@@ -29,6 +28,7 @@ internal sealed class Database : IDisposable
     public static Database Open(string folder)
     {
         var path = Path.GetFullPath(Path.Combine(folder, FileName));
+        var claim = Claim(path);
         Database? database = null;
         try
         {
@@ -37,25 +37,23 @@ internal sealed class Database : IDisposable
             else
                 Create(path);
 
-            // Accounts are cached while signed in, so a second server on the same file must be kept out.
             database = new Database(path, SqliteOpenMode.ReadWrite);
             database.RunScript("""
                 PRAGMA locking_mode = EXCLUSIVE;
                 PRAGMA journal_mode = WAL;
                 PRAGMA synchronous = FULL;
                 PRAGMA fullfsync = ON;
-                BEGIN EXCLUSIVE;
-                COMMIT;
                 """);
+            database.claim = claim;
             return database;
         }
-        catch (SqliteException failure)
+        catch (Exception failure)
         {
             database?.Dispose();
-            var reason = failure.SqliteErrorCode == SqliteBusy
-                ? "is in use. Is the game already running?"
-                : $"is damaged or cannot be opened: {failure.Message}";
-            throw new ServerStartException($"{path} {reason}", failure);
+            claim.Dispose();
+            if (failure is SqliteException)
+                throw new ServerStartException($"{path} is damaged or cannot be opened: {failure.Message}", failure);
+            throw;
         }
     }
 
@@ -97,12 +95,26 @@ internal sealed class Database : IDisposable
         foreach (var command in prepared.Values)
             command.Dispose();
         connection.Dispose();
+        claim?.Dispose();
+    }
+
+    // Accounts are cached while signed in, so a second server must be kept out. The lock dies with its process.
+    private static FileStream Claim(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        try
+        {
+            return new FileStream(path + ".lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException failure) when (File.Exists(path + ".lock"))
+        {
+            throw new ServerStartException($"{path} is in use. Is the game already running?", failure);
+        }
     }
 
     // Built under another name, so that a file called accounts.db is never one that was cut short while being made.
     private static void Create(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".new";
         foreach (var leftover in new[] { draft, draft + "-journal", path + "-wal", path + "-shm" })
             File.Delete(leftover);

@@ -1,0 +1,2 @@
+global using Morrowkettle.Shared.Account;
+global using Morrowkettle.Shared.Link;
