@@ -14,7 +14,8 @@ Log.Sink = (level, message) =>
     Console.Error.WriteLine(message);
     errors += level == LogLevel.Error ? 1 : 0;
 };
-using var world = new SceneWorld(new ContentLibrary(new FolderSource(Path.Combine(AppContext.BaseDirectory, "showcase"))));
+var files = new FolderSource(Path.Combine(AppContext.BaseDirectory, "showcase"));
+using var world = new SceneWorld(new ContentLibrary(files));
 
 if (args is ["--picture", var picture])
 {
@@ -25,7 +26,8 @@ if (args is ["--picture", var picture])
     return errors;
 }
 
-return WindowHost.Play(world, "Morrowkettle showcase", _ => Load(args is ["--window", var file] ? file : null)) + errors;
+var screenshot = args is ["--window", var file] ? file : null;
+return WindowHost.Play(world, "Morrowkettle showcase", _ => Load(screenshot)) + errors;
 
 void Load(string? lastFrame)
 {

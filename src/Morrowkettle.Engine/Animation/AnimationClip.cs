@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Animation;
 
-/// <summary>One movement, from a file under animations/. Any rig or object that has some of its targets can play it.</summary>
+/// <summary>
+/// One movement, from a file under animations/. Any rig or object that has some of its targets can play it.
+/// </summary>
 public sealed class AnimationClip : IAsset<AnimationClip>
 {
     public const string Folder = "animations";

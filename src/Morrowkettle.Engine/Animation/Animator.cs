@@ -49,7 +49,9 @@ public sealed class Animator : Component
         return (int)hash;
     }
 
-    /// <summary>Takes effect at once. A trigger that the controller or the current state has no use for is dropped.</summary>
+    /// <summary>
+    /// Takes effect at once. A trigger that the controller or the current state has no use for is dropped.
+    /// </summary>
     public void SetTrigger(int id)
     {
         if (current.State?.AllowedTriggers is { } allowed && !allowed.AsSpan().Contains(id))

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Animation;
 
-/// <summary>The states of an <see cref="Animator"/> and the ways between them. The first state is where it starts.</summary>
+/// <summary>
+/// The states of an <see cref="Animator"/> and the ways between them. The first state is where it starts.
+/// </summary>
 public sealed class AnimatorController : IAsset<AnimatorController>
 {
     /// <summary>Another controller to take the states, transitions and ambient clip from.</summary>

@@ -25,7 +25,8 @@ internal sealed class Curve
 
         float Rise(int i) => (values[i + 1] - values[i]) / (this.times[i + 1] - this.times[i]);
 
-        static float Between(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
+        static float Between(float before, float after) =>
+            before * after > 0 ? 2 * before * after / (before + after) : 0;
     }
 
     public float At(float time)

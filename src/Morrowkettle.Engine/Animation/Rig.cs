@@ -2,7 +2,9 @@ using System.Xml.Linq;
 
 namespace Morrowkettle.Engine.Animation;
 
-/// <summary>A character drawn in one SVG file, each top-level group a bone. Shared by every skeleton that shows it.</summary>
+/// <summary>
+/// A character drawn in one SVG file, each top-level group a bone. Shared by every skeleton that shows it.
+/// </summary>
 public sealed class Rig : IAsset<Rig>, IArtwork
 {
     public const string Folder = "rigs";

@@ -44,7 +44,9 @@ public sealed class Skeleton : Renderer
 
     public Bone? FindBone(string name) => Rig?.IndexOf(name) is >= 0 and var index ? bones[index] : null;
 
-    /// <summary>Draws with the replacement wherever the original would be used; null stands for the skeleton's own.</summary>
+    /// <summary>
+    /// Draws with the replacement wherever the original would be used; null stands for the skeleton's own.
+    /// </summary>
     public void SetMaterialOverride(Material? original, Material? replacement)
     {
         original ??= Material ?? Material.Normal;

@@ -1,9 +1,11 @@
 namespace Morrowkettle.Engine.Animation;
 
-/// <summary>What a clip does to one bone or child object. Every list of values is a departure from rest over time.</summary>
+/// <summary>
+/// What a clip does to one bone or child object. Every list of values is a departure from rest over time.
+/// </summary>
 internal sealed class Track
 {
-    /// <summary>Seconds are the clip's: these are shares of it, from 0 to 1.</summary>
+    /// <summary>When each value is reached, from 0 at the clip's start to 1 at its end.</summary>
     [Authored] private float[]? times = null;
 
     /// <summary>On a bone in heights of its rig; on an object in its parent's units.</summary>
@@ -12,7 +14,9 @@ internal sealed class Track
     [Authored] private float[]? rotation = null, scale = null, scaleX = null, scaleY = null, alpha = null;
     [Authored] private Color[]? color = null;
 
-    /// <summary>Degrees of rotation for each unit by which <see cref="parameter"/> exceeds <see cref="neutral"/>.</summary>
+    /// <summary>
+    /// Degrees of rotation for each unit by which <see cref="parameter"/> exceeds <see cref="neutral"/>.
+    /// </summary>
     [Authored] private float[]? turn = null;
 
     [Authored] private string? parameter = null;
@@ -44,7 +48,8 @@ internal sealed class Track
             (Channel.Scale, scale), (Channel.ScaleX, scaleX), (Channel.ScaleY, scaleY), (Channel.Alpha, alpha),
             (Channel.Red, Part(c => c.R)), (Channel.Green, Part(c => c.G)), (Channel.Blue, Part(c => c.B)),
         ];
-        curves = [.. channels.Where(given => given.Values is not null).Select(given => (given.Channel, Join(given.Values!)))];
+        var given = channels.Where(list => list.Values is not null);
+        curves = [.. given.Select(list => (list.Channel, Join(list.Values!)))];
 
         float[]? Part(Func<Color, float> pick) => color?.Select(pick).ToArray();
 
@@ -69,7 +74,7 @@ internal sealed class Track
                 case Channel.X: offset.X = value; break;
                 case Channel.Y: offset.Y = value; break;
                 case Channel.Rotation: angle += value; break;
-                case Channel.Turn: angle += value * (parameters.GetValueOrDefault(parameterId, neutral) - neutral); break;
+                case Channel.Turn: angle += value * Excess(parameters); break;
                 case Channel.Scale: size *= value; break;
                 case Channel.ScaleX: size.X *= value; break;
                 case Channel.ScaleY: size.Y *= value; break;
@@ -79,4 +84,6 @@ internal sealed class Track
 
         return new Pose(offset, angle, size, tint);
     }
+
+    private float Excess(Dictionary<int, float> floats) => floats.GetValueOrDefault(parameterId, neutral) - neutral;
 }

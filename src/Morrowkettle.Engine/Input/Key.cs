@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Input;
 
-/// <summary>A key by its position on a US keyboard, whatever the layout prints on it. Values are USB usage ids.</summary>
+/// <summary>
+/// A key by its position on a US keyboard, whatever the layout prints on it. Values are USB usage ids.
+/// </summary>
 public enum Key
 {
     None = 0,

@@ -9,10 +9,15 @@ internal sealed unsafe class SdlWindow : IDisposable
 {
     // Leaves room for a title bar, which the usable bounds of a display do not allow for.
     private const float ShareOfDisplay = 0.92f;
+    private const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
     private readonly List<nint> textures = [];
+
+    // With no graphics driver SDL draws triangles itself, but cannot blend them premultiplied. Ours then stands in.
+    private readonly SoftwareSurface? software;
+    private Bitmap? softwareFrame;
 
     /// <exception cref="DisplayException">No window can be opened.</exception>
     public SdlWindow(string title)
@@ -38,6 +43,7 @@ internal sealed unsafe class SdlWindow : IDisposable
             throw Abandon(SDL_GetError());
         SDL_SetWindowMinimumSize(window, Display.Width / 6, Display.Height / 6);
         SDL_SetRenderVSync(renderer, 1);
+        software = SDL_GetRendererName(renderer) == "software" ? new SoftwareSurface() : null;
     }
 
     /// <summary>The player closed the window, or the system asked the program to end.</summary>
@@ -74,7 +80,9 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public static void Rest(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
 
-    /// <summary>Hands over what the player did; with no <paramref name="input"/> only the window's own events count.</summary>
+    /// <summary>
+    /// Hands over what the player did; with no <paramref name="input"/> only the window's own events count.
+    /// </summary>
     public void PumpEvents(InputState? input)
     {
         if (input is not null && input.WantsText != SDL_TextInputActive(window))
@@ -101,6 +109,12 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public void Draw(DrawList list)
     {
+        if (software is not null)
+        {
+            DrawInSoftware(software, list);
+            return;
+        }
+
         while (list.Atlas.Uploads.TryDequeue(out var upload))
         {
             var area = new SDL_Rect { x = upload.X, y = upload.Y, w = upload.Bitmap.Width, h = upload.Bitmap.Height };
@@ -135,8 +149,7 @@ internal sealed unsafe class SdlWindow : IDisposable
         fixed (byte* pixels = bitmap.Bytes)
         {
             SDL_ConvertPixels(
-                read->w, read->h, read->format, read->pixels, read->pitch,
-                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, read->w * 4);
+                read->w, read->h, read->format, read->pixels, read->pitch, Rgba, (nint)pixels, read->w * 4);
         }
 
         SDL_DestroySurface(read);
@@ -149,8 +162,7 @@ internal sealed unsafe class SdlWindow : IDisposable
     {
         fixed (byte* pixels = icon.Bytes)
         {
-            var surface = SDL_CreateSurfaceFrom(
-                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Rgba, (nint)pixels, icon.Width * 4);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }
@@ -173,6 +185,21 @@ internal sealed unsafe class SdlWindow : IDisposable
     {
         Dispose();
         return new DisplayException(reason);
+    }
+
+    private void DrawInSoftware(SoftwareSurface surface, DrawList list)
+    {
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        if (softwareFrame is null || softwareFrame.Width != width || softwareFrame.Height != height)
+            softwareFrame = new Bitmap(width, height);
+        surface.Draw(list, softwareFrame);
+        var texture = SDL_CreateTexture(renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, width, height);
+        fixed (byte* pixels = softwareFrame.Bytes)
+            SDL_UpdateTexture(texture, null, (nint)pixels, width * 4);
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        SDL_RenderTexture(renderer, texture, null, null);
+        SDL_DestroyTexture(texture);
     }
 
     private void Report(SDL_Event* e, InputState input)
@@ -206,15 +233,15 @@ internal sealed unsafe class SdlWindow : IDisposable
         }
     }
 
-    private Vector2 ToCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    private Vector2 ToCanvas(float x, float y) =>
+        Viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     private SDL_Texture* Texture(AtlasPage page)
     {
         while (textures.Count <= page.Index)
         {
             var texture = SDL_CreateTexture(
-                renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-                AtlasPage.Size, AtlasPage.Size);
+                renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, AtlasPage.Size, AtlasPage.Size);
             if (texture is null)
                 throw new DisplayException(SDL_GetError());
             SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);

@@ -106,8 +106,9 @@ public sealed class AnimatorTests : PictureTest
     [Fact]
     public void EverySharedClipAndControllerLoads()
     {
-        foreach (var name in World.Content.Definitions(AnimationClip.Folder).Written.Keys)
-            Assert.NotNull(World.Content.Find<AnimationClip>(name) ?? (object?)World.Content.Find<AnimatorController>(name));
+        var content = World.Content;
+        foreach (var name in content.Definitions(AnimationClip.Folder).Written.Keys)
+            Assert.NotNull(content.Find<AnimationClip>(name) ?? (object?)content.Find<AnimatorController>(name));
     }
 
     [Theory]
@@ -121,7 +122,9 @@ public sealed class AnimatorTests : PictureTest
             Mover: !AnimatorController { states: [{ name: Up, clip: Move, next: {{next}} }] }
             """);
 
-        Assert.Contains(expected, Assert.Throws<ContentException>(() => World.Content.Find<AnimatorController>("Mover")).Message);
+        var error = Assert.Throws<ContentException>(() => World.Content.Find<AnimatorController>("Mover"));
+
+        Assert.Contains(expected, error.Message);
     }
 
     [Theory]

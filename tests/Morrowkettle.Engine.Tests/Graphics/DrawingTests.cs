@@ -37,7 +37,9 @@ public sealed class DrawingTests : PictureTest
               SortingGroup:
               children:
                 Part: { position: [-3, -2], SpriteRenderer: { sprite: T/White, color: "#ff0000", sortingOrder: 5 } }
-                Bar: { position: [3, 0], SpriteRenderer: { sprite: T/White, color: "#00ff00", sortingLayer: Interface } }
+                Bar:
+                  position: [3, 0]
+                  SpriteRenderer: { sprite: T/White, color: "#00ff00", sortingLayer: Interface }
             Front: { SpriteRenderer: { sprite: T/White, color: "#0000ff", size: [12, 4] } }
             """);
 

@@ -57,9 +57,10 @@ internal sealed class Raster(Sprite sprite, float density)
         var shaded = (byte[])source.Clone();
         for (var i = 0; i < shaded.Length; i += 4)
         {
+            var white = source[i + 3];
             var grey = 0.3f * source[i] + 0.59f * source[i + 1] + 0.11f * source[i + 2];
             for (var c = i; c < i + 3; c++)
-                shaded[c] = (byte)(shading == Shading.Grey ? grey : float.Lerp(source[c], source[i + 3], FlashStrength));
+                shaded[c] = (byte)(shading == Shading.Grey ? grey : float.Lerp(source[c], white, FlashStrength));
         }
 
         return shaded;

@@ -52,7 +52,9 @@ public sealed class Sprite : IAsset<Sprite>, IArtwork
 
     /// <summary>Content names a sprite "Atlas/Sprite".</summary>
     public static Sprite? Load(ContentLibrary library, string name) =>
-        SvgDocument.Load(library, $"{Folder}/{name}.svg") is { } document ? new Sprite(Path.GetFileName(name), document) : null;
+        SvgDocument.Load(library, $"{Folder}/{name}.svg") is { } document
+            ? new Sprite(Path.GetFileName(name), document)
+            : null;
 
     public override string ToString() => Name;
 }

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Graphics;
 
-/// <summary>Steers the main camera: follows a target or stays where it is put, within its confiners, and shakes.</summary>
+/// <summary>
+/// Steers the main camera: follows a target or stays where it is put, within its confiners, and shakes.
+/// </summary>
 public sealed class CameraRig : Component
 {
     private const float UnitsPerAmplitude = 0.1f;

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Graphics;
 
-/// <summary>A bitmap's place in the <see cref="TextureAtlas"/>. Drawing a region that is not valid draws nothing.</summary>
+/// <summary>
+/// A bitmap's place in the <see cref="TextureAtlas"/>. Drawing a region that is not valid draws nothing.
+/// </summary>
 public readonly struct AtlasRegion
 {
     private readonly int generation;

@@ -27,7 +27,9 @@ public sealed class HeadlessHost(SceneWorld world, float frameSeconds = 1f / 60)
     /// <summary>Runs the frames of that much unscaled time.</summary>
     public void Run(float seconds) => Step((int)MathF.Round(seconds / frameSeconds));
 
-    /// <summary>Does all of a frame's drawing except filling in the pixels, and gives its number of draw calls.</summary>
+    /// <summary>
+    /// Does all of a frame's drawing except filling in the pixels, and gives its number of draw calls.
+    /// </summary>
     public int CountDrawCalls(int width = Display.Width, int height = Display.Height)
     {
         do
@@ -40,7 +42,9 @@ public sealed class HeadlessHost(SceneWorld world, float frameSeconds = 1f / 60)
     public Bitmap Capture(int width = Display.Width, int height = Display.Height)
     {
         CountDrawCalls(width, height);
-        return Surface.Draw(List, width, height);
+        var frame = new Bitmap(width, height);
+        Surface.Draw(List, frame);
+        return frame;
     }
 
     public void SavePng(string path, int width = Display.Width, int height = Display.Height) =>

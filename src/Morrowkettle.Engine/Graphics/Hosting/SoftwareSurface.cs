@@ -3,7 +3,9 @@ using System.Runtime.Intrinsics;
 
 namespace Morrowkettle.Engine.Graphics;
 
-/// <summary>Draws a frame in memory with the filtering and blending of the window, so pictures show what players see.</summary>
+/// <summary>
+/// Draws a frame in memory with the filtering and blending of the window, so pictures show what players see.
+/// </summary>
 internal sealed class SoftwareSurface
 {
     private const int BandHeight = 32;
@@ -13,7 +15,7 @@ internal sealed class SoftwareSurface
 
     private readonly Dictionary<AtlasPage, Bitmap> textures = [];
 
-    public Bitmap Draw(DrawList list, int width, int height)
+    public void Draw(DrawList list, Bitmap frame)
     {
         while (list.Atlas.Uploads.TryDequeue(out var upload))
         {
@@ -23,10 +25,9 @@ internal sealed class SoftwareSurface
                 upload.Bitmap.Row(y).CopyTo(texture.Row(upload.Y + y)[upload.X..]);
         }
 
-        var frame = new Bitmap(width, height);
         frame.Pixels.Fill(Pack(new Vector4(0, 0, 0, 255)));
-        Parallel.For(0, (height + BandHeight - 1) / BandHeight, band => DrawBand(list.Mesh, frame, band * BandHeight));
-        return frame;
+        var bands = (frame.Height + BandHeight - 1) / BandHeight;
+        Parallel.For(0, bands, band => DrawBand(list.Mesh, frame, band * BandHeight));
     }
 
     private static void DrawTriangle(
@@ -88,7 +89,10 @@ internal sealed class SoftwareSurface
             var corners = mesh.Corners[batch.FirstCorner..];
             var indices = mesh.Indices.Slice(batch.FirstIndex, batch.IndexCount);
             for (var i = 0; i < indices.Length; i += 3)
-                DrawTriangle(frame, texture, min, max, corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
+            {
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                DrawTriangle(frame, texture, min, max, corners[a], corners[b], corners[c]);
+            }
         }
     }
 }

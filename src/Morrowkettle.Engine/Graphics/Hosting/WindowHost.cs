@@ -30,7 +30,9 @@ public sealed class WindowHost : IDisposable
         world.System<AudioSystem>().OpenDevice();
     }
 
-    /// <summary>Plays a world until it quits, and gives the program's exit code. Failures are shown, not thrown.</summary>
+    /// <summary>
+    /// Plays a world until it quits, and gives the program's exit code. Failures are shown, not thrown.
+    /// </summary>
     /// <param name="world">Stays the caller's to dispose.</param>
     /// <param name="title">The window's.</param>
     /// <param name="start">Loads the first scene, once there is a window.</param>
@@ -79,7 +81,9 @@ public sealed class WindowHost : IDisposable
         }
     }
 
-    /// <summary>Shows one frame of a world that something else steps, such as a bot. Mouse and keys are ignored.</summary>
+    /// <summary>
+    /// Shows one frame of a world that something else steps, such as a bot. Mouse and keys are ignored.
+    /// </summary>
     public void ShowFrame(float framesPerSecond = 60)
     {
         window.PumpEvents(null);

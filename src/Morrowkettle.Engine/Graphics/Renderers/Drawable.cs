@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Graphics;
 
-/// <summary>Something the camera sees. It is drawn while enabled; an override of a hook must call this class's.</summary>
+/// <summary>
+/// Something the camera sees. It is drawn while enabled; an override of a hook must call this class's.
+/// </summary>
 public abstract class Drawable : Sorted
 {
     private SortingGroup? group;
