@@ -14,12 +14,12 @@ public sealed class TempFolder : IDisposable
         File.WriteAllText(this[relative], text);
     }
 
-    /// <summary>Fills the folder with a copy of another.</summary>
-    public TempFolder CopyFrom(string source)
+    /// <summary>Copies what another folder holds into this one, or into a folder inside it.</summary>
+    public TempFolder CopyFrom(string source, string into = "")
     {
         foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
         {
-            var copy = this[System.IO.Path.GetRelativePath(source, file)];
+            var copy = this[System.IO.Path.Combine(into, System.IO.Path.GetRelativePath(source, file))];
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
