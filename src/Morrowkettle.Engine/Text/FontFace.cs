@@ -4,15 +4,14 @@ using SkiaSharp;
 namespace Morrowkettle.Engine.Text;
 
 /// <summary>One font file, opened when it is first asked for a glyph.</summary>
-public sealed class FontFace(string path) : IDisposable
+public sealed class FontFace(ContentLibrary library, string path)
 {
     /// <summary>The size at which outlines and advances are taken, unhinted, to be scaled from there.</summary>
     internal const float DesignSize = 256;
 
     private readonly Dictionary<Rune, Glyph> glyphs = [];
-    private SKFont? font;
 
-    private SKFont Font => font ??= Open();
+    private SKFont Font => field ??= Open();
 
     public Glyph Find(Rune character)
     {
@@ -25,19 +24,13 @@ public sealed class FontFace(string path) : IDisposable
         return glyph;
     }
 
-    public void Dispose()
-    {
-        font?.Typeface.Dispose();
-        font?.Dispose();
-        font = null;
-    }
-
     /// <summary>The glyph's outline at <see cref="DesignSize"/>, y down from the baseline.</summary>
     internal SKPath Outline(ushort id) => Font.GetGlyphPath(id) ?? new SKPath();
 
     private SKFont Open()
     {
-        var typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"No font at {path}", path);
+        using var data = SKData.CreateCopy(library.ReadBytes(path));
+        var typeface = SKTypeface.FromData(data) ?? throw new ContentException(path, 0, "this is not a font");
         return new SKFont(typeface, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
     }
 }

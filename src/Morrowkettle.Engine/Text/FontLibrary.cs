@@ -6,15 +6,19 @@ namespace Morrowkettle.Engine.Text;
 /// The shipped fonts. Letters and digits look the same in every language; other characters come from the language's
 /// own font, since Japanese and Chinese draw many of the same characters differently.
 /// </summary>
-public sealed class FontLibrary(Func<string, string> pathOfFont) : IDisposable
+public sealed class FontLibrary(ContentLibrary library, string folder) : IAsset<FontLibrary>
 {
+    public const string Folder = "fonts";
+
     // Beyond this the Latin font has quotes and an ellipsis, which East Asian texts set differently.
     private const int LastSharedCharacter = 0xFF;
 
-    private readonly FontFace latin = new(pathOfFont("Latin"));
-    private readonly FontFace korean = new(pathOfFont("Korean"));
-    private readonly FontFace japanese = new(pathOfFont("Japanese"));
-    private readonly FontFace chinese = new(pathOfFont("Chinese"));
+    private readonly FontFace latin = new(library, $"{folder}/Latin.ttf");
+    private readonly FontFace korean = new(library, $"{folder}/Korean.ttf");
+    private readonly FontFace japanese = new(library, $"{folder}/Japanese.ttf");
+    private readonly FontFace chinese = new(library, $"{folder}/Chinese.ttf");
+
+    public static FontLibrary Load(ContentLibrary library, string name) => new(library, name);
 
     /// <summary>The character from the language's own fonts; missing when they lack it.</summary>
     public Glyph FindOwn(Rune character, Language language)
@@ -41,13 +45,5 @@ public sealed class FontLibrary(Func<string, string> pathOfFont) : IDisposable
         glyph = glyph.IsMissing ? japanese.Find(character) : glyph;
         glyph = glyph.IsMissing ? chinese.Find(character) : glyph;
         return glyph.IsMissing ? korean.Find(character) : glyph;
-    }
-
-    public void Dispose()
-    {
-        latin.Dispose();
-        korean.Dispose();
-        japanese.Dispose();
-        chinese.Dispose();
     }
 }

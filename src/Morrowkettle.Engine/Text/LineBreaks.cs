@@ -11,9 +11,7 @@ internal static class LineBreaks
     public static bool IsAllowed(Rune before, Rune after)
     {
         if (after.Value == ' ' || IsOneOf(NeverFirst, after) || IsOneOf(NeverLast, before))
-        {
             return false;
-        }
 
         return before.Value == ' '
             || (before.Value == '-' && Rune.IsLetter(after))

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -55,9 +54,7 @@ public sealed class TextLayout
             Arrange(fontSize, wrap ? box.X : float.PositiveInfinity);
             Overflows = characters.Count > 0 && (Size.X > box.X + Tolerance || Size.Y > box.Y + Tolerance);
             if (!(Overflows || splitsWord) || fontSize <= minFontSize)
-            {
                 return;
-            }
 
             fontSize = MathF.Max(minFontSize, fontSize * ShrinkStep);
         }
@@ -89,9 +86,7 @@ public sealed class TextLayout
         {
             var character = characters[i];
             if (character.Rune.Value == '\n')
-            {
                 return i + 1;
-            }
 
             lastBreak = character.MayStartLine ? i : lastBreak;
             width += character.Advance;
@@ -109,15 +104,11 @@ public sealed class TextLayout
     {
         // The last line keeps its spaces, so that a caret moves on after one.
         while (end > start && end < characters.Count && characters[end - 1].IsBlank)
-        {
             end--;
-        }
 
         var width = 0f;
         for (var i = start; i < end; i++)
-        {
             width += characters[i].Advance;
-        }
 
         return new Line(start, end, width);
     }
