@@ -50,11 +50,33 @@ public sealed class Sprite : IAsset<Sprite>, IArtwork
 
     IEnumerable<Sprite> IArtwork.Sprites => [this];
 
+    private Bitmap Probe
+    {
+        get
+        {
+            if (field is null)
+            {
+                var raster = new Raster(this, 1);
+                raster.Render();
+                field = raster.Bitmap!;
+            }
+
+            return field;
+        }
+    }
+
     /// <summary>Content names a sprite "Atlas/Sprite".</summary>
     public static Sprite? Load(ContentLibrary library, string name) =>
         SvgDocument.Load(library, $"{Folder}/{name}.svg") is { } document
             ? new Sprite(Path.GetFileName(name), document)
             : null;
+
+    /// <summary>The opacity at a point from (0, 0), bottom left, to (1, 1). The first call makes the pixels.</summary>
+    public float AlphaAt(Vector2 point)
+    {
+        var at = Vector2.Clamp(point, Vector2.Zero, Vector2.One) * new Vector2(Probe.Width - 1, Probe.Height - 1);
+        return Probe[(int)at.X, Probe.Height - 1 - (int)at.Y].A / 255f;
+    }
 
     public override string ToString() => Name;
 }

@@ -1,4 +1,5 @@
 using Morrowkettle.Engine.Graphics;
+using Morrowkettle.Engine.Input;
 
 namespace Morrowkettle.Engine.UI;
 
@@ -51,6 +52,7 @@ public sealed class UISystem : WorldSystem, IOverlay
     protected internal override void OnAttach()
     {
         router = new PointerRouter(this);
+        World.System<InputSystem>();
         World.System<RenderSystem>().Overlays.Add(this);
     }
 

@@ -81,7 +81,7 @@ internal sealed class PointerRouter(UISystem ui)
     private void Release(SceneObject? target)
     {
         // Losing the focus lets go of the pointer too, but the player chose nothing.
-        var clicked = Held == Nearest<IClickHandler>(target) && InputSystem.Current.State.HasFocus ? Held : null;
+        var clicked = Held == Nearest<IClickHandler>(target) && InputSystem.Current.HasFocus ? Held : null;
         var dropped = isDragging ? dragged : null;
         (Held, dragged, isDragging) = (null, null, false);
         EndPress();
