@@ -11,3 +11,5 @@ global using Morrowkettle.Shared.Data;
 global using System.Numerics;
 global using Morrowkettle.Engine.Graphics;
 global using Morrowkettle.Engine.Input;
+global using Morrowkettle.Engine.Text;
+global using Morrowkettle.Engine.UI;
