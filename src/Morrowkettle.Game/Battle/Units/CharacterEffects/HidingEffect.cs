@@ -1,0 +1,9 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>Does nothing and never calls back, so a gene's cycle ends with it.</summary>
+public sealed class HidingEffect : CharacterEffect
+{
+    [Authored] public float Duration { get; private set; } = 10;
+
+    public override void ProcessEffect(Character character, Action? callback) { }
+}

@@ -1,0 +1,38 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>Raises some of a unit's stats for a while.</summary>
+public sealed class StatBuffEffect : CharacterEffect
+{
+    [Authored] public float Duration { get; private set; } = 10;
+
+    [Authored] public StatBuff[] Buffs { get; private set; } = [];
+
+    public override void ProcessEffect(Character character, Action? callback)
+    {
+        if (character.HasDied)
+            return;
+
+        var modifiers = Array.ConvertAll(Buffs, buff => new CharacterStatModifier(buff.BuffAmount, buff.StatModifierType));
+        for (var i = 0; i < Buffs.Length; i++)
+            character.GetStat(Buffs[i].StatType).AddModifier(modifiers[i]);
+        var visual = ShowOn(character);
+        MortalRoutine.Start(character, MortalRoutine.Pause(Duration), RemoveBuff, callback);
+
+        void RemoveBuff()
+        {
+            for (var i = 0; i < Buffs.Length; i++)
+                character.GetStat(Buffs[i].StatType).RemoveModifier(modifiers[i]);
+            visual?.Destroy();
+        }
+    }
+
+    /// <summary>One modifier for one stat.</summary>
+    public sealed class StatBuff
+    {
+        [Authored] public CharacterStatType StatType { get; init; }
+
+        [Authored] public StatModifierType StatModifierType { get; init; }
+
+        [Authored] public float BuffAmount { get; init; }
+    }
+}

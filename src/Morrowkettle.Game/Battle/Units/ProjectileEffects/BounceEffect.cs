@@ -1,0 +1,35 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>After a hit a projectile turns to the nearest other unit.</summary>
+public sealed class BounceEffect() : ProjectileEffect(ProjectileEffectType.BounceEffect)
+{
+    private const int MaxCandidates = 4;
+
+    [Authored] private float bounceRadius = 8;
+
+    /// <summary>Hits in all, the first included.</summary>
+    [Authored] private int max = 3;
+
+    public override ProjectileEffectInstance CreateInstance() => new BounceEffectInstance(this);
+
+    private sealed class BounceEffectInstance(BounceEffect settings) : ProjectileEffectInstance(settings)
+    {
+        public override void ProcessEffect(Projectile projectile, IDamageable target)
+        {
+            if (projectile.CollisionCount >= settings.max || projectile.DamageTargets is not [.., var last])
+                return;
+
+            var from = projectile.Transform.Position;
+            using var candidates = Victims.InCircle(from, settings.bounceRadius, projectile.TargetMask, MaxCandidates);
+            foreach (var candidate in candidates)
+            {
+                if (candidate == last)
+                    continue;
+
+                projectile.ToDestroy = false;
+                projectile.ChangeDirection(candidate.Transform.Position - from);
+                return;
+            }
+        }
+    }
+}
