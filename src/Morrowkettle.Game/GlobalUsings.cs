@@ -13,3 +13,4 @@ global using Morrowkettle.Engine.Graphics;
 global using Morrowkettle.Engine.Input;
 global using Morrowkettle.Engine.Text;
 global using Morrowkettle.Engine.UI;
+global using Morrowkettle.Engine.Animation;

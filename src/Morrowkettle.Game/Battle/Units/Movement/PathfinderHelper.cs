@@ -6,7 +6,7 @@ public static class PathfinderHelper
     public static void RecalculateGraph()
     {
         NavGrid.Active?.Scan();
-        Log.Write(LogLevel.Info, "PathfinderHelper :: RecalculateGraph :: ");
+        Debug.Log("PathfinderHelper :: RecalculateGraph :: ");
     }
 
     /// <summary>The nearest walkable node; an error is logged when there is none.</summary>
@@ -14,7 +14,7 @@ public static class PathfinderHelper
     {
         var node = NavGrid.Active?.NearestNode(position);
         if (node is null)
-            Log.Write(LogLevel.Error, $"PathfinderHelper :: GetNearestNode :: Node is NULL!, pos: {position}, Node: ");
+            Debug.LogError($"PathfinderHelper :: GetNearestNode :: Node is NULL!, pos: {position}, Node: ");
         return node;
     }
 
@@ -31,8 +31,7 @@ public static class PathfinderHelper
         }
 
         point = position;
-        Log.Write(
-            LogLevel.Error, $"PathfinderHelper :: GetNearestReachablePoint Node is NULL!, Node: , Pos: {position}");
+        Debug.LogError($"PathfinderHelper :: GetNearestReachablePoint Node is NULL!, Node: , Pos: {position}");
         return false;
     }
 }
