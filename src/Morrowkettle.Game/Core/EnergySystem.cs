@@ -1,0 +1,70 @@
+using Morrowkettle.Shared.Rules;
+
+namespace Morrowkettle.Game.Core;
+
+/// <summary>
+/// A local counterpart of the account's energy refill: it counts up from the stored refill times, one point a period,
+/// and never changes the account or talks to the server.
+/// </summary>
+public sealed class EnergySystem : Component
+{
+    private const string CurrentEnergyKey = "currentEnergy";
+    private const string NextEnergyTimeKey = "nextEnergyTime";
+    private const string LastEnergyTimeKey = "lastEnergyTime";
+
+    private DateTimeOffset nextEnergyTime;
+    private DateTimeOffset lastEnergyTime;
+
+    public int CurrentEnergy { get; private set; }
+
+    private static IPreferences Preferences => GameApp.Services.Preferences;
+
+    private static DateTimeOffset Now => GameTime.Wall.GetLocalNow();
+
+    /// <summary>A time that is missing or cannot be read counts as the present moment.</summary>
+    public void Load()
+    {
+        nextEnergyTime = Preferences.GetTime(NextEnergyTimeKey) ?? Now;
+        lastEnergyTime = Preferences.GetTime(LastEnergyTimeKey) ?? Now;
+    }
+
+    public void Save()
+    {
+        Preferences.SetTime(NextEnergyTimeKey, nextEnergyTime);
+        Preferences.SetTime(LastEnergyTimeKey, lastEnergyTime);
+    }
+
+    /// <summary>Refills from <paramref name="energy"/> until the counter is full.</summary>
+    internal void Begin(int energy, EnergyProcessor ep)
+    {
+        if (!Preferences.HasKey(CurrentEnergyKey))
+            Preferences.SetInt(CurrentEnergyKey, 0);
+        Load();
+        CurrentEnergy = energy;
+        StartRoutine(RestoreEnergy(ep));
+    }
+
+    private IEnumerator<Wait> RestoreEnergy(EnergyProcessor ep)
+    {
+        while (CurrentEnergy < EnergyProcessor.MAX_ENERGY)
+        {
+            if (Now > nextEnergyTime)
+                AddDuePoints(ep.RestoreDurationSec);
+            yield return Wait.Frame;
+        }
+    }
+
+    // The next due time stays on the grid of periods, however long the absence was.
+    private void AddDuePoints(int periodSeconds)
+    {
+        var now = Now;
+        while (now > nextEnergyTime && CurrentEnergy < EnergyProcessor.MAX_ENERGY)
+        {
+            CurrentEnergy++;
+            nextEnergyTime = (lastEnergyTime > nextEnergyTime ? lastEnergyTime : nextEnergyTime).AddSeconds(periodSeconds);
+        }
+
+        lastEnergyTime = now;
+        Save();
+    }
+}
