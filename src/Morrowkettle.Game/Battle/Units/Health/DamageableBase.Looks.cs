@@ -3,6 +3,8 @@ namespace Morrowkettle.Game.Battle;
 // What is seen of a hit: the number, the spark, the flash and the bar.
 public partial class DamageableBase
 {
+    private static readonly Color OwnSideHurt = Color.FromRgb(0xffb3c0);
+
     [Authored] private HealthBar? healthBar;
     [Authored] private bool healthBarIsShown = false;
     [Authored] private bool hasPopup = true;
@@ -34,8 +36,12 @@ public partial class DamageableBase
 
     private void ShowDamage(int amount, bool isCritical)
     {
-        if (hasPopup)
-            TextPopup.Create(TextPopup.Damage, Transform.Position + damagedPopupOffset)?.SetAmount(amount, isCritical);
+        if (!hasPopup || TextPopup.Create(TextPopup.Damage, Transform.Position + damagedPopupOffset) is not { } popup)
+            return;
+
+        popup.SetAmount(amount, isCritical);
+        if (Team?.MyTeam == Team.TeamInfo.Cell)
+            popup.SetColor(OwnSideHurt);
     }
 
     private void ShowHit()
