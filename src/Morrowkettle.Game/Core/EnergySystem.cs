@@ -61,7 +61,8 @@ public sealed class EnergySystem : Component
         while (now > nextEnergyTime && CurrentEnergy < EnergyProcessor.MAX_ENERGY)
         {
             CurrentEnergy++;
-            nextEnergyTime = (lastEnergyTime > nextEnergyTime ? lastEnergyTime : nextEnergyTime).AddSeconds(periodSeconds);
+            var from = lastEnergyTime > nextEnergyTime ? lastEnergyTime : nextEnergyTime;
+            nextEnergyTime = from.AddSeconds(periodSeconds);
         }
 
         lastEnergyTime = now;

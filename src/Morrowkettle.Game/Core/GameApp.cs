@@ -33,7 +33,9 @@ public sealed class GameApp : IDisposable
         }
     }
 
-    /// <summary>The running game's platform. A worker task keeps the service it needs instead of asking again.</summary>
+    /// <summary>
+    /// The running game's platform. A worker task keeps the service it needs instead of asking again.
+    /// </summary>
     public static PlatformServices Services => Current.services;
 
     public static BuildSettings Settings => Services.Settings;

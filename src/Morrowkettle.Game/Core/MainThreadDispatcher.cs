@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Core;
 
-/// <summary>The one crossing from other threads to the main thread: what is queued runs in the next frame, in order.</summary>
+/// <summary>
+/// The one crossing from other threads to the main thread: what is queued runs in the next frame, in order.
+/// </summary>
 public sealed class MainThreadDispatcher : Singleton<MainThreadDispatcher>
 {
     // Also the lock. It is held for the whole drain and is re-entrant, so what an action queues runs in the same frame.

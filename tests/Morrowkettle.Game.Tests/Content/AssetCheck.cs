@@ -6,7 +6,9 @@ namespace Morrowkettle.Game.Tests;
 /// <summary>Every file can be read, and everything that it names exists.</summary>
 public sealed class AssetCheck : ContentCheck
 {
-    /// <summary>The authored keys that hold record ids, and the table each leads into. The first match counts.</summary>
+    /// <summary>
+    /// The authored keys that hold record ids, and the table each leads into. The first match counts.
+    /// </summary>
     private static readonly (string Key, Type Table)[] IdKeys =
     [
         ("^projectileId$", typeof(ProjectileData)),
@@ -42,14 +44,16 @@ public sealed class AssetCheck : ContentCheck
     public void TheAtlasesAndClipsThatCodeNamesExist() => Verify(
     [
         .. Enum.GetNames<UIManager.Atlas>().Skip(1).Except(NamesOf(AssetKinds.Atlases)).Select(n => $"no atlas {n}"),
-        .. new[] { "BGM_Lobby", "BGM_Game", "gui_026" }.Except(NamesOf(AssetKinds.AudioClips)).Select(n => $"no clip {n}"),
+        .. new[] { "BGM_Lobby", "BGM_Game", "gui_026" }.Except(NamesOf(AssetKinds.AudioClips))
+            .Select(name => $"no clip {name}"),
     ]);
 
     [Fact]
     public void EveryAuthoredIdHasItsRecord() => Verify(
         from authored in AuthoredValues()
         let table = IdKeys.FirstOrDefault(ids => Regex.IsMatch(authored.Key, ids.Key)).Table
-        where table != null && int.TryParse(authored.Value.Text, out var id) && id > 0 && Tables.GetData(table, id) == null
+        where table != null && int.TryParse(authored.Value.Text, out var id) && id > 0
+            && Tables.GetData(table, id) == null
         select authored.Value.Error($"{authored.Key}: there is no {table.Name} {authored.Value.Text}").Message);
 
     // Text keys are the only Korean that content holds.

@@ -16,9 +16,12 @@ public abstract class ContentCheck
     /// <summary>The components of one kind in every template, children included.</summary>
     protected static IEnumerable<T> InTemplates<T>()
         where T : class => NamesOf(AssetKinds.Templates)
-            .SelectMany(name => Library.Get<Template>(name).Prototype.GetComponentsInChildren<T>(includeInactive: true));
+            .Select(name => Library.Get<Template>(name).Prototype)
+            .SelectMany(prototype => prototype.GetComponentsInChildren<T>(includeInactive: true));
 
-    /// <summary>Every value in the templates, scenes and assets as written, with its key; a list gives one per item.</summary>
+    /// <summary>
+    /// Every value in the templates, scenes and assets as written, with its key; a list gives one per item.
+    /// </summary>
     protected static IEnumerable<(string Owner, string Key, ContentNode Value)> AuthoredValues() =>
         new[] { Template.Folder, SceneTemplate.Folder, DesignerAsset.Folder }
             .SelectMany(folder => Library.FilesIn(folder, ".yaml"))

@@ -13,8 +13,9 @@ public sealed class TableCheck : ContentCheck
     public void EverySpawnableRecordHasAPooledTemplateThatTakesIt() => Verify(
         from record in Spawnable
         let prototype = Library.Find<Template>(record.Name)?.Prototype
-        where prototype?.GetComponent<ISetup>() == null || prototype.GetComponent<IPoolable>() is not { DefaultPoolCount: > 0 }
-        select $"{Describe(record)} has {(prototype == null ? "no template" : "a template without a pool or a set-up")}");
+        where prototype?.GetComponent<ISetup>() == null
+            || prototype.GetComponent<IPoolable>() is not { DefaultPoolCount: > 0 }
+        select $"{Describe(record)} has no template{(prototype == null ? "" : " with a pool and a set-up")}");
 
     [Fact]
     public void EveryGeneAndResearchHasItsAsset() => Verify(
@@ -40,27 +41,27 @@ public sealed class TableCheck : ContentCheck
         const int synthesisLevels = ICharacterData.MaxSynthesisLevel;
         Verify(
         [
-            .. TooShort(All<IOrganData>(), "statsIncPerLevel", o => o.LevelMax - 1 - o.GetStats().IncrementCount),
-            .. TooShort(
-                All<IOrganData>().OfType<GeneratorData>(), "spawnCosts", g => synthesisLevels - g.Stats.SpawnCosts.Length),
-            .. TooShort(
-                All<ICharacterData>().OfType<CellData>(), "requiredExp", c => synthesisLevels - 1 - c.Stats.RequiredExp.Length),
-            .. TooShort(All<ICharacterData>().OfType<PlayerData>(), "requiredExp", p => 1 - p.Stats.RequiredExp.Length),
-            .. TooShort(All<IObstacleData>().OfType<TumorData>(), "stats", t => synthesisLevels - t.Stats.Length),
-            .. TooShort(All<IObstacleData>().OfType<ThornData>(), "stats", thorn => 1 - thorn.Stats.Length),
-            .. TooShort(All<IObstacleData>().OfType<StickyData>(), "stats", slime => 1 - slime.Stats.Length),
-            .. TooShort(All<IObstacleData>().OfType<FireData>(), "stats", magma => 1 - magma.Stats.Length),
-            .. TooShort(All<VaccineData>(), "costs", v => v.MaxLevel - Math.Min(v.VitaminCost.Length, v.AntigenCost.Length)),
+            .. TooShort<IOrganData>("statsIncPerLevel", organ => organ.LevelMax - 1 - organ.GetStats().IncrementCount),
+            .. TooShort<GeneratorData>("spawnCosts", organ => synthesisLevels - organ.Stats.SpawnCosts.Length),
+            .. TooShort<CellData>("requiredExp", cell => synthesisLevels - 1 - cell.Stats.RequiredExp.Length),
+            .. TooShort<PlayerData>("requiredExp", hero => 1 - hero.Stats.RequiredExp.Length),
+            .. TooShort<TumorData>("stats", tumor => synthesisLevels - tumor.Stats.Length),
+            .. TooShort<ThornData>("stats", thorn => 1 - thorn.Stats.Length),
+            .. TooShort<StickyData>("stats", slime => 1 - slime.Stats.Length),
+            .. TooShort<FireData>("stats", magma => 1 - magma.Stats.Length),
+            .. TooShort<VaccineData>("vitaminCost", vaccine => vaccine.MaxLevel - vaccine.VitaminCost.Length),
+            .. TooShort<VaccineData>("antigenCost", vaccine => vaccine.MaxLevel - vaccine.AntigenCost.Length),
         ]);
     }
 
     [Fact]
-    public void EveryShownRecordHasItsTexts() => Verify(
-        from key in Enumerable.Concat(
-            All<ICharacterData>().Concat<IData>(All<IOrganData>()).Concat(All<GeneData>()).Select(shown => shown.NameKr),
-            All<GeneData>().Concat<IData>(All<ItemData>()).Concat(All<ResearchData>()).Select(r => r.NameKr + "_설명"))
-        where !HasText(key)
-        select $"there is no text '{key}'");
+    public void EveryShownRecordHasItsTexts()
+    {
+        IData[] described = [.. All<GeneData>(), .. All<ItemData>(), .. All<ResearchData>()];
+        IData[] named = [.. described, .. All<ICharacterData>(), .. All<IOrganData>(), .. All<ChapterData>()];
+        var keys = named.Select(record => record.NameKr).Concat(described.Select(record => record.NameKr + "_설명"));
+        Verify(keys.Where(key => !HasText(key)).Select(key => $"there is no text '{key}'"));
+    }
 
     [Fact]
     public void EveryShownRecordHasItsIcon() => Verify(
@@ -69,7 +70,7 @@ public sealed class TableCheck : ContentCheck
         .. Iconless(All<ItemData>(), UIManager.Atlas.IconCharacter, card => card.Name),
         .. Iconless(All<ResearchData>(), UIManager.Atlas.IconResearch, research => "Icon_Research_" + research.Name),
         .. Iconless(All<ChapterData>(), UIManager.Atlas.IconChapter, chapter => "Icon_Chapter" + chapter.NumberStr),
-        .. Iconless(All<IOrganData>().Where(organ => organ is not BossTumorData), UIManager.Atlas.IconOrgan, o => o.Name),
+        .. Iconless(All<IOrganData>().Where(o => o is not BossTumorData), UIManager.Atlas.IconOrgan, o => o.Name),
     ]);
 
     private static IEnumerable<T> All<T>()
@@ -84,9 +85,9 @@ public sealed class TableCheck : ContentCheck
         where Tables.GetData(typeof(TTo), id) == null
         select $"{Describe(record)} names {typeof(TTo).Name} {id}, which does not exist";
 
-    private static IEnumerable<string> TooShort<T>(IEnumerable<T> records, string array, Func<T, int> lacking)
+    private static IEnumerable<string> TooShort<T>(string array, Func<T, int> lacking)
         where T : IData =>
-        from record in records
+        from record in Spawnable.Concat(All<VaccineData>()).OfType<T>()
         where lacking(record) > 0
         select $"{Describe(record)} needs {lacking(record)} more in {array}";
 

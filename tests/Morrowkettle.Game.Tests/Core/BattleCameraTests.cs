@@ -8,7 +8,8 @@ public sealed class BattleCameraTests : IDisposable
 
     public BattleCameraTests()
     {
-        content.Folder.Write("art/World/Ground.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"/>""");
+        content.Folder.Write(
+            "art/World/Ground.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"/>""");
         content.Folder.Write("scenes/Chapter1_1.yaml", """
             Ground: { position: [0, 60], scale: [35, 100], SpriteRenderer: { sprite: World/Ground } }
             Camera: { Camera: {}, CameraRig: {}, CameraRigHelper: {}, CameraRigBound: { area: Ground } }

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Tests;
 
-/// <summary>The real tables and sounds with the core services and a few toy assets, in a folder that a test may damage.</summary>
+/// <summary>
+/// The real tables and sounds with the core services and a few toy assets, in a folder that a test may damage.
+/// </summary>
 public sealed class SmallContent : IDisposable
 {
     public SmallContent()

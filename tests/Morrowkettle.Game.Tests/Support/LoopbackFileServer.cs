@@ -56,8 +56,8 @@ public sealed class LoopbackFileServer : IDisposable
         Requests.Enqueue(path);
         var file = Path.Combine(folder, path);
         var (status, body) = File.Exists(file) ? (200, await File.ReadAllBytesAsync(file)) : (404, []);
-        await stream.WriteAsync(
-            Encoding.ASCII.GetBytes($"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        var head = $"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         body = Tamper(path, body);
         await stream.WriteAsync(body.AsMemory(0, body.Length / 2));
         await Halfway(path);

@@ -12,7 +12,9 @@ public sealed class TestGame : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    /// <summary>The start-up scene's object whose components run the title screen, sign-in and the first scene.</summary>
+    /// <summary>
+    /// The start-up scene's object whose components run the title screen, sign-in and the first scene.
+    /// </summary>
     private const string AppObject = "AppManager";
 
     private readonly TempFolder data = new();
@@ -99,7 +101,9 @@ public sealed class TestGame : IDisposable
         return frames * FrameSeconds;
     }
 
-    /// <summary>Like <see cref="RunUntil"/>, for what other threads bring about: it leaves them time between frames.</summary>
+    /// <summary>
+    /// Like <see cref="RunUntil"/>, for what other threads bring about: it leaves them time between frames.
+    /// </summary>
     public void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(60));

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Core;
 
-/// <summary>Assets of one kind by name: the lobby's set, or that of one battle. The first asset of a name keeps it.</summary>
+/// <summary>
+/// Assets of one kind by name: the lobby's set, or that of one battle. The first asset of a name keeps it.
+/// </summary>
 public abstract class AssetRegistry<TSelf, TAsset>(AssetKind<TAsset> kind) : Singleton<TSelf>, IAssetSetLoader
     where TSelf : AssetRegistry<TSelf, TAsset>
     where TAsset : class

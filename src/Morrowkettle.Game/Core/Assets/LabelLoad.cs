@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Core;
 
-/// <summary>The loading that the tables and every registry share: one catalogue load per label, then stock-taking.</summary>
+/// <summary>
+/// The loading that the tables and every registry share: one catalogue load per label, then stock-taking.
+/// </summary>
 internal sealed class LabelLoad<T>(AssetKind<T> kind)
 {
     private const int ReleaseDelaySeconds = 1;

@@ -42,8 +42,9 @@ public sealed class RemoteAssetManager : Singleton<RemoteAssetManager>
     public async Task<long> DownloadAllAsync(Action<bool>? callback = null)
     {
         var catalogue = GameApp.Assets.Catalogue;
-        string[] labels =
-            [.. Loaders.SelectMany(loader => loader.GetAllKeyToDownlad()), .. LevelLoader.Instance.GetAllKeyToDownlad()];
+        var labels = Loaders.SelectMany(loader => loader.GetAllKeyToDownlad())
+            .Concat(LevelLoader.Instance.GetAllKeyToDownlad())
+            .ToArray();
         downloadOps.Clear();
         HasFailed = false;
 
@@ -116,8 +117,10 @@ public sealed class RemoteAssetManager : Singleton<RemoteAssetManager>
     {
         if (handle.Failure is CatalogueException trouble)
             Debug.LogWarning($"RemoteAssetManager :: Load :: {trouble.Message}");
-        else if (handle.Failure is { } fault)
-            Debug.LogError($"RemoteAssetManager :: Load :: {(fault is ContentException ? fault.Message : fault.ToString())}");
+        else if (handle.Failure is ContentException fault)
+            Debug.LogError($"RemoteAssetManager :: Load :: {fault.Message}");
+        else if (handle.Failure is { } unforeseen)
+            Log.Exception(unforeseen, nameof(RemoteAssetManager));
     }
 
     internal void ReportFailure(string what)

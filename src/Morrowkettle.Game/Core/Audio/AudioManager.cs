@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Core;
 
-/// <summary>Holds the present set's clips and plays them by name, as music or as sounds, from a pool of sources.</summary>
+/// <summary>
+/// Holds the present set's clips and plays them by name, as music or as sounds, from a pool of sources.
+/// </summary>
 public sealed class AudioManager() : AssetRegistry<AudioManager, AudioClip>(AssetKinds.AudioClips)
 {
     private readonly Queue<AudioSource> pooledSourceQueue = [];

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Core;
 
-/// <summary>The fitting and confining that the rig and plain cameras share. A lens size is half the view's height.</summary>
+/// <summary>
+/// The fitting and confining that the rig and plain cameras share. A lens size is half the view's height.
+/// </summary>
 internal static class CameraMath
 {
     /// <summary>The lens size at which a screen shows that many world units across.</summary>
@@ -20,7 +22,9 @@ internal static class CameraMath
         return Rect.Around(area.ToWorld(local.Center), local.Size * Vector2.Abs(area.Scale));
     }
 
-    /// <summary>Where the camera's centre may be. Along an axis on which the view is the larger, that is the middle.</summary>
+    /// <summary>
+    /// Where the camera's centre may be. Along an axis on which the view is the larger, that is the middle.
+    /// </summary>
     public static Rect CentreRange(Vector2 offset, Vector2 size, Vector2 extents) =>
         Rect.Around(offset, Vector2.Max(size - 2 * extents, Vector2.Zero));
 }

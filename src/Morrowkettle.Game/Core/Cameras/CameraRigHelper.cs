@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Core;
 
-/// <summary>A battle's camera: it follows the hero, shakes, and runs the opening and big-wave moves on game time.</summary>
+/// <summary>
+/// A battle's camera: it follows the hero, shakes, and runs the opening and big-wave moves on game time.
+/// </summary>
 public sealed class CameraRigHelper : Singleton<CameraRigHelper>
 {
     private const float ShakeFrequency = 5;
@@ -36,7 +38,9 @@ public sealed class CameraRigHelper : Singleton<CameraRigHelper>
     /// <param name="onRevert">Called when the camera is back, before it zooms in.</param>
     public void OnGameStarted(Action? onStay, Action? onRevert) => PlayMove(onStay, onRevert);
 
-    /// <summary>Like <see cref="OnGameStarted"/>, but cuts to the field first and follows nobody until it is back.</summary>
+    /// <summary>
+    /// Like <see cref="OnGameStarted"/>, but cuts to the field first and follows nobody until it is back.
+    /// </summary>
     public void OnBigWaveStarted(Action? onStay, Action? onRevert)
     {
         MoveToStartPosition();
@@ -65,7 +69,9 @@ public sealed class CameraRigHelper : Singleton<CameraRigHelper>
         callback?.Invoke();
     }
 
-    /// <summary>Goes to the target, rests and comes back, following nobody meanwhile. A leg of no duration is skipped.</summary>
+    /// <summary>
+    /// Goes to the target, rests and comes back, following nobody meanwhile. A leg of no duration is skipped.
+    /// </summary>
     public IEnumerator<Wait> MoveToward(
         Action? onStay,
         Action? onRevert,
