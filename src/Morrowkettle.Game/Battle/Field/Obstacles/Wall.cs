@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>Stops bodies and shots.</summary>
+public sealed class Wall : Obstacle;

@@ -1,0 +1,16 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>Shortens the divider's cooldown.</summary>
+public sealed class CellDivisionResearch : Research
+{
+    [Authored] public float[] CooldownTimePerLevel { get; private set; } = [];
+
+    public override IReadOnlyList<float> Values => CooldownTimePerLevel;
+
+    public float GetCooldownTime(int level) => CooldownTimePerLevel[level - 1];
+
+    protected override Action? Attach(Organ organ, int level) =>
+        organ is Divider divider
+            ? KeepInForce(organ, () => divider.DivisionCooldown.AddCooldownTime(GetCooldownTime(level), StatModifierType))
+            : null;
+}
