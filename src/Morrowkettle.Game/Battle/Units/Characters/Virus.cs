@@ -72,7 +72,7 @@ public class Virus : Character
         DropAntigens();
         if (Chance.Game.Value() < vitaminDrop)
             Scatter(VitaminItemId, EngineHelper.Rand(0, MostVitamins + 1));
-        StageManager.Instance.Stats.PlayerStats.AddKillCount();
+        StageManager.Instance.StageStats.PlayerStats.AddKillCount();
     }
 
     private void DropAntigens()
@@ -91,7 +91,7 @@ public class Virus : Character
 
     private void Scatter(int itemId, int count)
     {
-        var items = StageManager.Instance.Items;
+        var items = StageManager.Instance.StageItems;
         if (items.IsItemMax)
             return;
 

@@ -65,7 +65,7 @@ public class Infectable : Component, IReset
         IsInfected = true;
         infectorId = virusId;
         Damageable.Disable();
-        StageManager.Instance.Stats.GetVirusStats(virusId)?.AddInfectExp(1);
+        StageManager.Instance.StageStats.GetVirusStats(virusId)?.AddInfectExp(1);
         capturing.Stop();
         capturing = StartRoutine(EngineHelper.WaitForSeconds(CaptureSeconds, () => Infected(health)));
         (Transform.Parent ?? Transform).SceneObject.GetComponentInChildren<Animator>()?.SetTrigger(InfectedAnim);
@@ -109,13 +109,13 @@ public class Infectable : Component, IReset
     protected override void OnEnable()
     {
         Damageable.Dead += HandleDead;
-        StageManager.Instance?.Entities.AddInfectable(this);
+        StageManager.Instance?.StageEntities.AddInfectable(this);
     }
 
     protected override void OnDisable()
     {
         Damageable.Dead -= HandleDead;
-        StageManager.Instance?.Entities.RemoveInfectable(this);
+        StageManager.Instance?.StageEntities.RemoveInfectable(this);
     }
 
     private static void FeedGauge() => StageManager.Instance.BossTumor?.InfectSystem.AddInfect(1);

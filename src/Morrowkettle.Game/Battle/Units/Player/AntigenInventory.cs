@@ -23,7 +23,7 @@ public sealed class AntigenInventory
     /// <summary>Credits a kill: the kind's own antigen and, until the kind mutates, a share of its variety's.</summary>
     public void AddAntigenAmount(int virusId, int amount)
     {
-        if (StageManager.Instance.Stats.GetVirusStats(virusId) is not { Data: { } data } kind)
+        if (StageManager.Instance.StageStats.GetVirusStats(virusId) is not { Data: { } data } kind)
             return;
 
         AddAntigenAmount(data.Stats.AntigenType, amount);

@@ -21,7 +21,7 @@ public partial class Player
         RaiseDead();
 
         var stages = StageManager.Instance;
-        GamerServices.Instance?.LogStageEvent("dead", stages.Chapter.ChapterId, stages.CurrentStageNumber);
+        CloudServicesApi.LogEvent(CloudServicesApi.EventDead, stages.Chapter.ChapterId, stages.CurrentStageNumber);
         if (!stages.IsLastRound && deathCount++ == 0)
             StartRoutine(EngineHelper.WaitForSeconds(DeathDelay, OfferRespawn));
         else

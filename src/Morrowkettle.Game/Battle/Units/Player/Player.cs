@@ -105,7 +105,7 @@ public partial class Player : Character
 
     public override void Reset()
     {
-        vitamin?.Die();
+        vitamin?.Die(instantly: true);
         vitamin = null;
         targetMarker?.Destroy();
         selectMarker?.Destroy();
@@ -130,7 +130,7 @@ public partial class Player : Character
     protected override void Initialize()
     {
         base.Initialize();
-        var settings = StageManager.Instance.Chapter.StageSettingsGlobal;
+        var settings = StageManager.Instance.Settings;
         vitamin = FactoryManager.Instance.CreateSceneInstance<Item>(Virus.VitaminItemId, Vector2.Zero, 0, Transform) as Vitamin;
         Vitamin.SetAmount(settings.StartVitamin);
         Vitamin.SetMaxAmount(settings.MaxVitamin);
