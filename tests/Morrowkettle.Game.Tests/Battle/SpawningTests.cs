@@ -1,3 +1,5 @@
+using Morrowkettle.Game.Battle;
+
 namespace Morrowkettle.Game.Tests;
 
 /// <summary>The factories on the shipped tables and templates.</summary>

@@ -1,3 +1,5 @@
+using Morrowkettle.Game.Battle;
+
 namespace Morrowkettle.Game.Core;
 
 /// <summary>Takes a unit out of the fight for the length of a teleport.</summary>

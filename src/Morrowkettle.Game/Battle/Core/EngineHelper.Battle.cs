@@ -1,3 +1,5 @@
+using Morrowkettle.Game.Battle;
+
 namespace Morrowkettle.Game.Core;
 
 public static partial class EngineHelper

@@ -1,3 +1,5 @@
+using Morrowkettle.Game.Battle;
+
 namespace Morrowkettle.Game.Core;
 
 public sealed partial class FactoryManager
