@@ -65,10 +65,13 @@ public sealed class ContentNode
     /// <summary>A text whose errors point at this node's line; for loaders that expand a shorthand.</summary>
     public ContentNode NewText(string text) => new(File, Line, text);
 
-    /// <inheritdoc cref="NewText"/>
+    /// <summary>A text whose errors point so many lines further down; for the lines of a block.</summary>
+    public ContentNode NewText(string text, int linesBelow) => new(File, Line + linesBelow, text);
+
+    /// <inheritdoc cref="NewText(string)"/>
     public ContentNode NewList(IEnumerable<ContentNode> items) => new(File, Line, items.ToList());
 
-    /// <inheritdoc cref="NewText"/>
+    /// <inheritdoc cref="NewText(string)"/>
     public ContentNode NewMap(IEnumerable<KeyValuePair<string, ContentNode>> entries, string? tag = null) =>
         new(File, Line, new OrderedDictionary<string, ContentNode>(entries), tag);
 }
