@@ -14,3 +14,4 @@ global using Morrowkettle.Engine.Input;
 global using Morrowkettle.Engine.Text;
 global using Morrowkettle.Engine.UI;
 global using Morrowkettle.Engine.Animation;
+global using Morrowkettle.Game.UI;

@@ -10,3 +10,6 @@ global using Morrowkettle.Shared.Data;
 global using System.Numerics;
 global using Morrowkettle.Engine.Graphics;
 global using Morrowkettle.Engine.Input;
+global using Morrowkettle.Engine.Text;
+global using Morrowkettle.Engine.UI;
+global using Morrowkettle.Game.UI;

@@ -27,7 +27,7 @@ public abstract class ContentCheck
             .SelectMany(folder => Library.FilesIn(folder, ".yaml"))
             .SelectMany(file => ValuesIn("", "", Library.ReadYaml(file)));
 
-    protected static bool HasText(string key) => Library.Definitions("texts").Written.ContainsKey(key);
+    protected static bool HasText(string key) => Library.Get<TextTable>(TextTable.Folder).Contains(key);
 
     protected static bool HasSprite(UIManager.Atlas atlas, string name) => Library.Has($"art/{atlas}/{name}.svg");
 

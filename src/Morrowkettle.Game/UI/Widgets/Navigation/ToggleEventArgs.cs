@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.UI;
+
+/// <summary>A switch's new state.</summary>
+public readonly record struct ToggleEventArgs(bool IsOn);
