@@ -3,8 +3,8 @@ namespace Morrowkettle.Game.Battle;
 // What is seen of an attack: its animation, the bones it starts from and its warning on the ground.
 public abstract partial class AttackBase
 {
-    public const string AttackAnim = "Attack";
-    public const string AttackAngleAnim = "AttackAngle";
+    public static readonly int AttackAnim = Animator.Id("Attack");
+    public static readonly int AttackAngleAnim = Animator.Id("AttackAngle");
 
     /// <summary>0 for no bone, 1 for the bone "ap", more for "ap1", "ap2" and so on.</summary>
     [Authored] private int attackPointCount = 1;
@@ -24,9 +24,9 @@ public abstract partial class AttackBase
     protected virtual Transform BonelessAttackPoint => Weapon?.Transform ?? Transform;
 
     /// <summary>The world position of an attack point; an index past the last bone gives the last.</summary>
-    public Vector2 GetAttackPoint(int index) => BoneAt(index)?.Position ?? BonelessAttackPoint.Position;
+    public Vector2 GetAttackPoint(int index) => BoneAt(index)?.WorldPosition ?? BonelessAttackPoint.Position;
 
-    public float GetRotation(int index) => BoneAt(index)?.Rotation ?? Weapon?.Transform.Rotation ?? 0;
+    public float GetRotation(int index) => BoneAt(index)?.WorldRotation ?? Weapon?.Transform.Rotation ?? 0;
 
     public virtual void PlayAttackAnim() => Animator?.SetTrigger(AttackAnim);
 
@@ -41,7 +41,13 @@ public abstract partial class AttackBase
 
     protected void HideAlarm() => alarm?.HideAndReturn();
 
-    protected Effect? CreateStrikeEffect(Vector2 point) => strikeEffectId > 0 ? Effect.Create(strikeEffectId, point) : null;
+    /// <summary>Shows the strike effect, its right side turned away from the unit.</summary>
+    protected Effect? CreateStrikeEffect(Vector2 point)
+    {
+        var effect = Effect.Create(strikeEffectId, point);
+        effect?.Transform.Rotation = (point - Transform.Position).Angle();
+        return effect;
+    }
 
     /// <summary>Shows the strike effect, which is drawn one unit across, over a whole circle.</summary>
     protected void CreateStrikeEffect(Vector2 center, float radius) =>
@@ -57,7 +63,7 @@ public abstract partial class AttackBase
             var boneName = attackPointCount == 1 ? "ap" : $"ap{number}";
             if (skeleton.FindBone(boneName) is not { } bone)
             {
-                Log.Write(LogLevel.Warning, $"Bone is NULL! name: {Name}, currentAp: {boneName}");
+                Debug.LogWarning($"Bone is NULL! name: {Name}, currentAp: {boneName}");
                 return;
             }
 

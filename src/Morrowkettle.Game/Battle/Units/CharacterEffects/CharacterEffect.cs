@@ -23,5 +23,5 @@ public abstract class CharacterEffect : DesignerAsset
     public abstract void ProcessEffect(Character character, Action? callback);
 
     protected Effect? ShowOn(Character character) =>
-        EffectId > 0 ? Effect.Create(EffectId, character.Position + Vector2.UnitY, character.Transform) : null;
+        Effect.Create(EffectId, character.Position + Vector2.UnitY, character.Transform);
 }

@@ -17,7 +17,7 @@ internal sealed class MortalRoutine
     public static void Start(Character character, IEnumerator<Wait> steps, Action? cleanUp, Action? completed)
     {
         var run = new MortalRoutine(character, cleanUp);
-        character.Fell += run.HandleFell;
+        character.Dead += run.HandleDead;
         run.routine = character.StartRoutine(run.Run(steps, completed));
     }
 
@@ -29,15 +29,15 @@ internal sealed class MortalRoutine
     private IEnumerator<Wait> Run(IEnumerator<Wait> steps, Action? completed)
     {
         yield return Wait.For(steps);
-        character.Fell -= HandleFell;
+        character.Dead -= HandleDead;
         cleanUp?.Invoke();
         if (!character.HasDied)
             completed?.Invoke();
     }
 
-    private void HandleFell(object? sender, EventArgs args)
+    private void HandleDead(object? sender, EventArgs args)
     {
-        character.Fell -= HandleFell;
+        character.Dead -= HandleDead;
         routine.Stop();
         cleanUp?.Invoke();
     }

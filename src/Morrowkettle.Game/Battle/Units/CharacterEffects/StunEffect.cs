@@ -11,7 +11,7 @@ public sealed class StunEffect : CEffect
     public override void OnAdded(Character character)
     {
         base.OnAdded(character);
-        character.Fell += HandleFell;
+        character.Dead += HandleDead;
         character.Movable.Disable();
         StartRoutine(EngineHelper.WaitForSeconds(Duration, End));
     }
@@ -20,7 +20,7 @@ public sealed class StunEffect : CEffect
     {
         // The object lasts until the end of the frame, in which its wait could still end the stun that replaced it.
         StopAllRoutines();
-        Character.Fell -= HandleFell;
+        Character.Dead -= HandleDead;
         if (!Character.HasDied)
             Character.Movable.Enable();
         base.OnRemoved();
@@ -28,5 +28,5 @@ public sealed class StunEffect : CEffect
 
     private void End() => Character.CharacterStatus.Remove(EffectType);
 
-    private void HandleFell(object? sender, EventArgs args) => End();
+    private void HandleDead(object? sender, EventArgs args) => End();
 }

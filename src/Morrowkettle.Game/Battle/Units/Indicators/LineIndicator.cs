@@ -8,6 +8,9 @@ public sealed class LineIndicator : Indicator
     public void SetLinePosition(Vector2 start, Vector2 end)
     {
         foreach (var line in Lines)
-            (line.Start, line.End) = (start, end);
+        {
+            line.SetPosition(0, start);
+            line.SetPosition(1, end);
+        }
     }
 }

@@ -12,7 +12,7 @@ public sealed class AntibodyProjectile : Projectile
     public void SetTargetAntigen(AntigenType antigen)
     {
         TargetAntigen = antigen;
-        targetTag = $"Antigen{antigen}";
+        targetTag = EngineHelper.Tag.Of(antigen);
     }
 
     public override void Reset()

@@ -176,7 +176,7 @@ public class Projectile : Component, ISetup, IReset, ISpawnable, IPoolable, IDes
 
         if (hit is not null)
             PlayOnce(hit, Transform.Position + hitOffset, 0);
-        else if (hitEffectId > 0)
+        else
             Effect.Create(hitEffectId, Transform.Position);
         DestroyHandler.Instance.HandleDead(this);
         Destroyed?.Invoke(this, EventArgs.Empty);
@@ -212,7 +212,7 @@ public class Projectile : Component, ISetup, IReset, ISpawnable, IPoolable, IDes
     private static void PlayOnce(Template template, Vector2 position, float rotation)
     {
         var instance = template.Instantiate(position, rotation);
-        if (instance.GetComponentInChildren<ParticleSystem>() is { } particles)
+        if (instance.GetComponentInChildren<ParticleEffect>() is { } particles)
             instance.Destroy(particles.Duration);
     }
 }

@@ -7,7 +7,7 @@ public sealed class Laser : Component
     [Authored] private SceneObject endVFX = null!;
     [Authored] private Vector2 targetPos;
 
-    private readonly List<ParticleSystem> particles = [];
+    private readonly List<ParticleEffect> particles = [];
     private LineRenderer line = null!;
 
     [Authored] public LayerMask HitLayer { get; set; }
@@ -16,7 +16,11 @@ public sealed class Laser : Component
 
     public bool IsEnable => Enabled;
 
-    public void SetStartPosition(Vector2 point) => line.Start = startVFX.Transform.Position = point;
+    public void SetStartPosition(Vector2 point)
+    {
+        line.SetPosition(0, point);
+        startVFX.Transform.Position = point;
+    }
 
     public void SetTargetPosition(Vector2 point) => targetPos = point;
 
@@ -38,7 +42,9 @@ public sealed class Laser : Component
     {
         var way = targetPos - Transform.Position;
         var isBlocked = PhysicsQuery.Raycast(Transform.Position, way, way.Length(), HitLayer, out var hit);
-        line.End = endVFX.Transform.Position = isBlocked ? hit.Point : targetPos;
+        var end = isBlocked ? hit.Point : targetPos;
+        line.SetPosition(1, end);
+        endVFX.Transform.Position = end;
     }
 
     protected override void OnDisable()
