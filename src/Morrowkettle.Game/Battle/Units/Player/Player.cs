@@ -151,6 +151,8 @@ public partial class Player : Character
     protected override void FinishSpawnEffect()
     {
         base.FinishSpawnEffect();
+        if (!HasDied)
+            Damageable.HealthBar.Show();
         BattleUIManager.Instance?.BattleUI.Show();
     }
 

@@ -23,7 +23,7 @@ public sealed class PlayerController : Component, ICharacterController
         var attack = player.Attackable;
         attack.ChangeTarget(attack.TargetDetector?.GetNearestTarget());
 
-        var input = InputManager.Instance?.Input ?? default;
+        var input = InputManager.Instance?.InputStr ?? default;
         if (input.Horizontal != 0 || input.Vertical != 0)
         {
             Input = input;

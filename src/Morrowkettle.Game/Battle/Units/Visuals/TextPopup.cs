@@ -21,7 +21,11 @@ public sealed class TextPopup : Component, ISetup, IPoolable
     private Vector2 moveVector;
 
     /// <summary>That of the newest popup.</summary>
-    public static int SortingOrder => SceneWorld.Current.System<Counter>().Count;
+    public static int SortingOrder
+    {
+        get => SceneWorld.Current.System<Counter>().Count;
+        set => SceneWorld.Current.System<Counter>().Count = value;
+    }
 
     [Authored] public int DefaultPoolCount { get; private set; } = 10;
 
@@ -37,7 +41,7 @@ public sealed class TextPopup : Component, ISetup, IPoolable
         if (ObjectPooler.Instance.Spawn(template, position, rotation, parent) is not { } popup)
             return null;
 
-        SceneWorld.Current.System<Counter>().Count++;
+        SortingOrder++;
         return popup.GetComponent<TextPopup>();
     }
 
