@@ -3,12 +3,12 @@ namespace Morrowkettle.Game.Battle;
 /// <summary>Names a chapter and leads to its layout.</summary>
 public sealed class ChapterSo : DesignerAsset
 {
-    [Authored] public int ChapterId { get; private set; }
+    [Authored] public int ChapterId { get; init; }
 
     /// <summary>The world that the chapter belongs to, from 1.</summary>
-    [Authored] public int ChapterNumber { get; private set; }
+    [Authored] public int ChapterNumber { get; init; }
 
-    [Authored] public StagePreset StagePreset { get; private set; } = null!;
+    [Authored] public StagePreset StagePreset { get; init; } = null!;
 
     public int TotalStage => StagePreset.StageContainer.ChildCount;
 

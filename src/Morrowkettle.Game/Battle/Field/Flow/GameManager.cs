@@ -5,6 +5,7 @@ public sealed class GameManager : Singleton<GameManager>
 {
     private const string Music = "BGM_Game";
     private const int FloatingStick = 1;
+    private const int FirstHeroId = 1001;
 
     [Authored] private float startDelay = 0.5f;
     [Authored] private Transform boundaryContainer = null!;
@@ -92,16 +93,12 @@ public sealed class GameManager : Singleton<GameManager>
             OpenPausePopup();
     }
 
-    protected override void OnCreate()
+    protected override void OnRegistered()
     {
-        base.OnCreate();
-        if (Instance != this)
-            return;
-
         CloudServicesApi.LogLevelStart();
         TemplateManager.Instance.CreateObjectPool();
         CameraRigHelper.Instance.MoveToStartPosition();
-        TextPopup.SortingOrder = 1;
+        TextPopup.ResetSortingOrder();
         StartRoutine(LateInitialize());
     }
 
@@ -109,18 +106,15 @@ public sealed class GameManager : Singleton<GameManager>
     {
         PopupManager.Instance.OnPopupOpened += HandlePopupOpened;
         PopupManager.Instance.OnPopupClosed += HandlePopupClosed;
+        InputSystem.Current.FocusChanged += HandleFocusChanged;
         AudioManager.Instance.Play(Music, true);
     }
 
-    protected override void OnUpdate()
-    {
-        ProcessBack();
-        if (Display.LostFocus && !ExceptApplicationFocus)
-            OpenPausePopup();
-    }
+    protected override void OnUpdate() => ProcessBack();
 
     protected override void OnDisable()
     {
+        InputSystem.Current.FocusChanged -= HandleFocusChanged;
         AudioManager.Instance?.Stop(Music);
         if (PopupManager.Instance is not { } popups)
             return;
@@ -131,7 +125,7 @@ public sealed class GameManager : Singleton<GameManager>
 
     protected override void OnDestroy()
     {
-        var wasInstance = Instance == this;
+        var wasInstance = IsRegistered;
         base.OnDestroy();
         if (!wasInstance)
             return;
@@ -147,7 +141,8 @@ public sealed class GameManager : Singleton<GameManager>
             yield return Wait.Frame;
 
         yield return Wait.Frame;
-        LevelLoader.Instance.LoadRemoteLevel(nameof(LevelLoader.SceneList.LobbyUI));
+        LevelLoader.Instance.LoadRemoteLevel(
+            nameof(LevelLoader.SceneList.LobbyUI), clearPrevious: true, LoadSceneMode.Additive, activate: true, controlLoadingUI: false);
     }
 
     private IEnumerator<Wait> LateInitialize()
@@ -163,7 +158,7 @@ public sealed class GameManager : Singleton<GameManager>
     private void EnterField(StageManager stages, OrganSpawn[] ownedOrgans)
     {
         var settings = stages.Settings;
-        var heroId = GamerServices.Instance.User.Deck.Player.ItemId;
+        var heroId = GamerServices.Instance.User.Deck.Player is { ItemId: > 0 } hero ? hero.ItemId : FirstHeroId;
         LocalPlayer = stages.Spawner.SpawnPlayer(heroId, settings.PlayerSpawnPoint, DynamicContainer);
         if (LocalPlayer is not { } player)
             return;
@@ -190,6 +185,12 @@ public sealed class GameManager : Singleton<GameManager>
         Hud?.BattleHitScreenUI.Hide();
         StartRoutine(EngineHelper.WaitForSeconds(time, OpenResultPopup));
         CloudServicesApi.LogEvent(cleared ? CloudServicesApi.EventGameClear : CloudServicesApi.EventGameOver);
+    }
+
+    private void HandleFocusChanged(bool focused)
+    {
+        if (!focused && !ExceptApplicationFocus)
+            OpenPausePopup();
     }
 
     private void HandlePopupOpened(object? sender, EventArgs e) => Pause();

@@ -28,7 +28,7 @@ public sealed class StageManager : Singleton<StageManager>
     /// <summary>The hero is back in the base. Not raised for the chapter's last stage.</summary>
     public event EventHandler? OnStageFinished;
 
-    [Authored] public ChapterSo Chapter { get; private set; } = null!;
+    [Authored] public ChapterSo Chapter { get; set; } = null!;
 
     public StageSettingsGlobal Settings => Chapter.StagePreset.StageSettingsGlobal;
 
@@ -146,7 +146,7 @@ public sealed class StageManager : Singleton<StageManager>
         foreach (var health in OwnOrgans().Prepend(Player.Damageable))
         {
             health.Disable();
-            health.HealthBar?.Show();
+            health.HealthBar.Show();
         }
 
         if (IsLastStage)
@@ -172,7 +172,7 @@ public sealed class StageManager : Singleton<StageManager>
         BossTumor.Disappear();
         BossTumor.LevelUp();
         foreach (var health in OwnOrgans().Prepend(Player.Damageable))
-            health.HealthSystem.Reset();
+            health.HealthSys.Reset();
         StartRoutine(EngineHelper.WaitForSeconds(0.5f, OpenBonusPopup));
     }
 
@@ -182,12 +182,8 @@ public sealed class StageManager : Singleton<StageManager>
     /// <summary>The number of the last stage cleared, once the battle has ended.</summary>
     public int GetClearStageNumber() => Math.Max(0, CurrentStageNumber - (GameManager.Instance.IsClear ? 0 : 1));
 
-    protected override void OnCreate()
+    protected override void OnRegistered()
     {
-        base.OnCreate();
-        if (Instance != this)
-            return;
-
         World = Companion<World>();
         Spawner = Companion<StageSpawner>();
         StageEntities = Companion<StageEntities>();
@@ -208,12 +204,9 @@ public sealed class StageManager : Singleton<StageManager>
 
     private static void ShowClearText()
     {
-        var above = Player.Transform.Position + new Vector2(0, 10);
-        if (TextPopup.Create("TextPopup_Clear", above, 0, GameManager.Instance.DynamicContainer) is not { } text)
-            return;
-
-        text.SetLifetime(0.5f);
-        text.SetDrift(new Vector2(0, 20 * Chance.Looks.Range(0.35f, 0.65f)));
+        var text = TextPopup.Create(TextPopup.Clear, Player.Position + new Vector2(0, 10));
+        text?.SetLifetime(0.5f);
+        text?.SetMoveVector(0, TextPopup.RandomRise());
     }
 
     private T Companion<T>() where T : class =>

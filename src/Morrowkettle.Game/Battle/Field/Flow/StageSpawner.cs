@@ -211,7 +211,7 @@ public sealed partial class StageSpawner : Component
         foreach (var point in points)
         {
             if (point.Model<Character>() is { } model)
-                Create<Effect>(model.SpawnEffectId, point.Position, Field);
+                Effect.Create(model.SpawnEffectId, point.Position);
         }
 
         yield return Wait.Seconds(SpawnDelay);

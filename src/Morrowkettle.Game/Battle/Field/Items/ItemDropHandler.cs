@@ -17,9 +17,5 @@ public sealed class ItemDropHandler : Singleton<ItemDropHandler>
         }
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        records = [.. DataManager.Instance.GetAll<BattleItemData>()];
-    }
+    protected override void OnRegistered() => records = [.. DataManager.Instance.GetAll<BattleItemData>()];
 }

@@ -26,11 +26,11 @@ public sealed class TimelineManager : Singleton<TimelineManager>
 
     public bool IsLastTimeline => NextTimelineIndex - 1 >= timelines.Count;
 
-    public void LoadTimeline(int chapter) => timelines =
-    [
-        .. ScriptableManager.Instance.GetAll(asset => asset.Name.Contains($"Chapter{chapter}", StringComparison.Ordinal))
-            .OfType<ITimeline>().OrderBy(entry => entry.Time),
-    ];
+    public void LoadTimeline(int chapter) => SetTimeline(ScriptableManager.Instance
+        .GetAll(asset => asset.Name.Contains($"Chapter{chapter}", StringComparison.Ordinal)).OfType<ITimeline>());
+
+    /// <summary>Entries that are due together keep their order.</summary>
+    public void SetTimeline(IEnumerable<ITimeline> entries) => timelines = [.. entries.OrderBy(entry => entry.Time)];
 
     public void StartTimeline()
     {

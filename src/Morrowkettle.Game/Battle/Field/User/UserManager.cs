@@ -9,12 +9,7 @@ public sealed class UserManager : Singleton<UserManager>
 
     public UserItemHandler? ItemHandler { get; private set; }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        if (Instance == this)
-            StartRoutine(LoadAll());
-    }
+    protected override void OnRegistered() => StartRoutine(LoadAll());
 
     protected override void OnDestroy()
     {

@@ -11,7 +11,7 @@ public sealed class UserResearchHandler
     public void LoadResearch()
     {
         var services = GamerServices.Instance;
-        foreach (var owned in services.User.Researches.Values)
+        foreach (var owned in services.User.Researches.GetAll().Values)
         {
             if (services.ResearchProcessor.Get(owned.Id) is not { } record
                 || (ScriptableManager.Instance.Get(record.Name) as Research)?.CreateInstance() is not { } instance)

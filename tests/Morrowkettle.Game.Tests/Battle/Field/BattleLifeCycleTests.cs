@@ -1,0 +1,118 @@
+using static Morrowkettle.Game.UI.Popup;
+
+namespace Morrowkettle.Game.Tests;
+
+public sealed class BattleLifeCycleTests
+{
+    private static GameManager Manager => GameManager.Instance;
+
+    [Fact]
+    public void The_hero_is_the_deck_s()
+    {
+        using var battle = TestBattle.Of(account: user => user.Deck.Add(new DeckItem { ItemId = 1003 }));
+        Assert.Equal("Bubbler", battle.Hero.Name);
+    }
+
+    [Fact]
+    public void Declining_the_revive_ends_the_battle()
+    {
+        using var battle = TestBattle.Staged("");
+        KillHero(battle, PopupType.BattleRespawn).Close();
+        battle.Game.RunUntil(() => IsOpen(PopupType.BattleResult), limit: 0.1f);
+        Assert.True(Manager.IsGameOver);
+        Assert.Equal(0, battle.Stages.GetClearStageNumber());
+    }
+
+    [Fact]
+    public void A_revived_hero_fights_on_until_its_second_death()
+    {
+        using var battle = TestBattle.Staged("");
+        KillHero(battle, PopupType.BattleRespawn).GetComponentInChildren<BattleRespawnUI>()!.Revive();
+        battle.Game.Run(3);
+        Assert.False(Manager.HasEnded || Manager.IsPaused);
+        Assert.Equal(battle.Hero.Damageable.HealthMax, battle.Hero.Damageable.Health);
+
+        KillHero(battle, PopupType.BattleResult);
+        Assert.True(Manager.IsGameOver);
+    }
+
+    [Fact]
+    public void The_last_round_offers_no_revive()
+    {
+        using var battle = TestBattle.Staged("", rounds: 1);
+        KillHero(battle, PopupType.BattleResult);
+        Assert.False(IsOpen(PopupType.BattleRespawn));
+    }
+
+    [Fact]
+    public void The_boss_s_death_wins_even_if_the_hero_falls_next()
+    {
+        using var battle = TestBattle.Staged("", rounds: 1);
+        battle.StartNextStage();
+        battle.Boss.Damageable.TakeDamage(battle.Boss.Damageable.HealthMax);
+        battle.Game.RunUntil(() => Manager.HasEnded, limit: 2.2f);
+        KillHero(battle, PopupType.BattleResult);
+        Assert.Equal((true, false), (Manager.IsClear, Manager.IsGameOver));
+    }
+
+    [Fact]
+    public void The_back_key_and_a_lost_focus_pause_but_not_behind_an_advert()
+    {
+        using var battle = TestBattle.Quiet();
+        bool PausesOn(Action<InputState> input)
+        {
+            input(battle.Game.Host.Input);
+            battle.Game.Step(3);
+            var paused = Manager.IsPaused;
+            PopupManager.Instance.CloseAll();
+            battle.Game.Host.Input.SetFocus(true);
+            battle.Game.Step(3);
+            return paused;
+        }
+
+        Assert.True(PausesOn(input => input.TapKey(Key.Escape)));
+        Assert.True(PausesOn(input => input.SetFocus(false)));
+        Manager.ExceptApplicationFocus = true;
+        Assert.False(PausesOn(input => input.SetFocus(false)));
+    }
+
+    [Fact]
+    public void Once_leaving_nothing_pauses_or_ends_and_the_next_battle_starts_clean()
+    {
+        using var battle = TestBattle.Of();
+        var objectsAtStart = battle.Game.World.FindAll<Component>().Count;
+        for (var stage = 1; stage <= 3; stage++)
+        {
+            battle.StartNextStage();
+            battle.FinishStage();
+        }
+
+        battle.StartNextStage();
+        battle.Game.Run(3);
+        Manager.OpenPausePopup();
+        var left = Manager;
+        left.LoadLobby();
+        left.GameOver(0);
+        PopupManager.Instance.OpenPopup(PopupType.BattleQuit);
+        Assert.False(left.HasEnded || left.IsPaused);
+        battle.Game.WaitFor(() => !GameManager.HasInstance && LevelLoader.Instance.IsReady);
+        Assert.Equal((1, 0), (GameTime.Scale, PopupManager.Instance.OpenPopupCount));
+
+        battle.Game.LoadBattleAssets();
+        battle.Enter();
+        Assert.Equal((1, 1, 0), (battle.Stages.Round, StageStats.VirusStats.Level, battle.Stages.CurrentStageNumber));
+        Assert.Equal(battle.Stages.Settings.StartVitamin, battle.Hero.Vitamin.Amount);
+        Assert.Equal(objectsAtStart, battle.Game.World.FindAll<Component>().Count);
+        battle.StartNextStage();
+        battle.Game.Run(3);
+    }
+
+    private static bool IsOpen(PopupType type) => TestBattle.OpenPopup(type) is not null;
+
+    private static Popup KillHero(TestBattle battle, PopupType follows)
+    {
+        battle.Hero.Damageable.TakeDamage(battle.Hero.Damageable.HealthMax);
+        Assert.InRange(battle.Game.RunUntil(() => IsOpen(follows)), 1.4f, 1.6f);
+        return TestBattle.OpenPopup(follows)!;
+    }
+}

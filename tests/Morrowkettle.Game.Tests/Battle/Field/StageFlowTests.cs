@@ -1,0 +1,100 @@
+namespace Morrowkettle.Game.Tests;
+
+public sealed class StageFlowTests
+{
+    private const int Sniffle = 2001;
+
+    [Fact]
+    public void Pending_viruses_come_as_the_field_thins_and_the_empty_field_clears_and_pays()
+    {
+        using var battle = TestBattle.Staged("""
+            One:
+              reward: [40, 5]
+              legend: { a: Sniffle, "=": Wall lasts 2 }
+              bottom: 70
+              map: |
+                # a . s . . a . . s . a =
+              script: |
+                pending 1: a
+            """).SidelineHero();
+        battle.Hero.AdditionalVitaminPct = 0.5f;
+        var purse = battle.Hero.Vitamin.Amount;
+        battle.Game.Run(1.5f);
+        battle.Entities.GetAllVirus()[0].Die();
+        battle.Game.Run(1);
+        Assert.Equal(4, battle.Entities.VirusCount);
+
+        battle.Entities.ClearViruses();
+        battle.Game.RunUntil(() => battle.Hud.NextBtn.IsShown, limit: 6);
+        Assert.Equal(purse + 60, battle.Hero.Vitamin.Amount);
+        Assert.Equal(battle.Stages.Settings.PlayerSpawnPoint1, battle.Hero.Position);
+        Assert.Equal(12, Assert.Single(battle.Game.World.FindAll<Wall>()).Transform.Position.X);
+        Assert.Empty(battle.Game.World.FindAll<Item>());
+    }
+
+    [Fact]
+    public void A_big_wave_needs_five_seconds_of_rage_and_leads_to_a_stronger_round()
+    {
+        using var battle = TestBattle.Staged("");
+        battle.StartNextStage();
+        battle.SidelineHero().Game.Run(8);
+        battle.Boss.Damageable.TakeDamage(battle.Boss.Damageable.HealthMax);
+        Assert.InRange(battle.Game.RunUntil(() => !battle.Stages.IsStageProgress), 5, 7.2f);
+        battle.Game.RunUntil(() => TestBattle.OpenPopup(Popup.PopupType.BattleStageReward) is not null, limit: 1);
+        Assert.True(GameManager.Instance.IsPaused);
+
+        battle.FinishStage();
+        battle.StartNextStage();
+        Assert.Equal((2, 2, 2), (battle.Stages.Round, battle.Boss.Level, battle.SpawnVirus(Sniffle, 0, 70).SynthesisLevel.Level));
+    }
+
+    [Fact]
+    public void A_kind_mutates_at_its_third_capture()
+    {
+        using var battle = TestBattle.Quiet();
+        var kind = battle.Stages.StageStats.GetVirusStats(Sniffle)!;
+        kind.AddInfectExp(2);
+        Assert.Equal("Sniffle", battle.SpawnVirus(Sniffle, 0, 70).Name);
+        kind.AddInfectExp(1);
+        Assert.Equal("SniffleMutant", battle.SpawnVirus(Sniffle, 0, 70).Name);
+    }
+
+    [Fact]
+    public void The_purse_caps_gains_but_not_spending()
+    {
+        using var battle = TestBattle.Quiet();
+        var purse = battle.Hero.Vitamin;
+        purse.SetAmount(495);
+        var seen = new List<int>();
+        purse.OnAmountChanged += (_, _) => seen.Add(purse.Amount);
+        foreach (var amount in new[] { 10, 10, -520 })
+            purse.AddAmount(amount);
+        Assert.Equal([500, -20], seen);
+    }
+
+    [Fact]
+    public void The_timeline_applies_an_entry_a_frame_and_runs_what_is_still_reserved()
+    {
+        var files = new Dictionary<string, string>
+        {
+            ["assets/timeline.yaml"] = "A: !Timeline { time: 1, bigWave: true }\nB: !Timeline { time: 0 }\nC: !Timeline { time: 0 }",
+        };
+        var library = new ContentLibrary(new MemorySource(files), typeof(Timeline).Assembly);
+        using var battle = TestBattle.Quiet();
+        var timeline = TimelineManager.Instance;
+        var calls = new List<string>();
+        void Withdrawn() => calls.Add("withdrawn");
+        timeline.Reserve(2, () => calls.Add("second"));
+        timeline.Reserve(2, Withdrawn);
+        timeline.CancelReserve(2, Withdrawn);
+        timeline.TimelineApplied += (_, e) => calls.Add(((Timeline)e.Timeline).Name);
+
+        timeline.SetTimeline("ABC".Select(name => (ITimeline)library.Get<DesignerAsset>(name.ToString())));
+        timeline.StartTimeline();
+        battle.Game.Step();
+        Assert.Equal(["B"], calls);
+        timeline.ApplyTimelineUntil(3);
+        Assert.Equal(["B", "second", "C"], calls);
+        Assert.InRange(battle.Game.RunUntil(() => calls.Count == 4), 0.95f, 1.05f);
+    }
+}
