@@ -16,3 +16,4 @@ global using Morrowkettle.Engine.UI;
 global using Morrowkettle.Engine.Animation;
 global using Morrowkettle.Game.Battle;
 global using Morrowkettle.Game.UI;
+global using Morrowkettle.Shared.Account;

@@ -98,7 +98,7 @@ public sealed class GameManager : Singleton<GameManager>
         CloudServicesApi.LogLevelStart();
         TemplateManager.Instance.CreateObjectPool();
         CameraRigHelper.Instance.MoveToStartPosition();
-        TextPopup.ResetSortingOrder();
+        TextPopup.SortingOrder = 1;
         StartRoutine(LateInitialize());
     }
 

@@ -58,10 +58,6 @@ public class Item : Component, ISetup, IReset, ISpawnable, IPoolable, IDestroyab
 
     public virtual void OnDespawnInField() { }
 
-    public void OnSpawn() { }
-
-    public void OnDespawn() { }
-
     public virtual void Enable() => Enabled = collider.Enabled = true;
 
     public virtual void Disable() => Enabled = collider.Enabled = false;
