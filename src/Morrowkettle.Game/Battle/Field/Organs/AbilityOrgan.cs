@@ -13,7 +13,7 @@ public abstract class AbilityOrgan : Organ
     public override void Reset()
     {
         Cooldown.Reset();
-        button?.Button.OnButtonClicked -= HandleButtonClicked;
+        button?.Btn.OnButtonClicked -= HandleButtonClicked;
         button = null;
         base.Reset();
     }
@@ -25,7 +25,7 @@ public abstract class AbilityOrgan : Organ
         Cooldown = new CooldownSystem(this);
         button = hudButton;
         button?.SetCooldown(Cooldown);
-        button?.Button.OnButtonClicked += HandleButtonClicked;
+        button?.Btn.OnButtonClicked += HandleButtonClicked;
     }
 
     protected override void OnDisable()

@@ -28,7 +28,7 @@ public sealed class GeneSystem(Character owner)
     /// <summary>Takes a gene's next level; false at its maximum or, outside test mode, for one the unit may not take.</summary>
     public bool AcquireGene(int id)
     {
-        var gene = Test.IsTest ? GetGene(id) : potentialGeneDict.GetValueOrDefault(id);
+        var gene = Test.IsTest() ? GetGene(id) : potentialGeneDict.GetValueOrDefault(id);
         var level = GetAcquiredGene(id).Level;
         if (gene is null || gene.IsLevelMax(level))
             return false;
