@@ -12,8 +12,10 @@ public sealed class TextLayout
     /// <summary>From the top of a line to its baseline, in ems: capitals and ideographs end up centred.</summary>
     public const float Ascent = 0.86f;
 
-    // Keeps outlined letters from running into each other, in ems.
+    // Keep outlined letters, and words, from running into each other; in ems.
     private const float Tracking = 0.015f;
+    private const float WordSpacing = 0.1f;
+
     private const float ShrinkStep = 0.96f;
     private const float Tolerance = 0.01f;
 
@@ -41,7 +43,8 @@ public sealed class TextLayout
         foreach (var rune in text.EnumerateRunes())
         {
             var glyph = fonts.Find(rune.Value == '\n' ? new Rune(' ') : rune, language);
-            characters.Add(new Character(rune, glyph, glyph.Advance + Tracking, LineBreaks.IsAllowed(previous, rune)));
+            var advance = glyph.Advance + (rune.Value == ' ' ? WordSpacing : Tracking);
+            characters.Add(new Character(rune, glyph, advance, LineBreaks.IsAllowed(previous, rune)));
             previous = rune;
         }
     }

@@ -1,30 +1,26 @@
 namespace Morrowkettle.Game.Tests;
 
-public sealed class KitTests : IDisposable
+public sealed class KitTests : ScreenTest
 {
-    private readonly TestGame game = new();
-
     public KitTests()
     {
-        game.ShowYaml(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "UI", "KitGallery.yaml")));
-        var tabs = game.Widget<TabGroup>("Tabs");
+        Game.ShowYaml(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "UI", "KitGallery.yaml")));
+        var tabs = Game.Widget<TabGroup>("Tabs");
         tabs.OnTabSelected(tabs.GetTab(2));
     }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void EveryWidgetHoldsItsTextInEveryLanguage()
     {
-        game.CheckTexts("kit");
+        Game.CheckTexts("kit");
         foreach (var language in Enum.GetValues<Language>())
         {
             Localization.Language = language;
-            game.Step();
-            game.Shot($"kit-{language}-large", Display.Width);
+            Game.Step();
+            Game.Shot($"kit-{language}-large", Display.Width);
         }
 
-        PopupManager.Instance.OpenPopup(game.Define("Question", """
+        PopupManager.Instance.OpenPopup(Game.Define("Question", """
             extends: KitPopup
             children:
               Window/Title/Label: { Label: { key: 자연살해세포 } }
@@ -33,8 +29,8 @@ public sealed class KitTests : IDisposable
                   Text: { extends: KitText, Label: { key: 자연살해세포_설명 } }
                   Yes: { extends: KitPriceButton, children: { Label: ~, Price/Amount: { Label: { text: 80 } } } }
             """));
-        game.Run(0.3f);
-        game.CheckTexts("kit-popup");
+        Game.Run(0.3f);
+        Game.CheckTexts("kit-popup");
     }
 
     [Fact]
@@ -45,8 +41,8 @@ public sealed class KitTests : IDisposable
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 10; i++)
             {
-                game.Host.Step();
-                game.Host.CountDrawCalls();
+                Game.Host.Step();
+                Game.Host.CountDrawCalls();
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;
@@ -54,6 +50,6 @@ public sealed class KitTests : IDisposable
 
         BytesOfTenFrames();
         Assert.Equal(0, BytesOfTenFrames());
-        Assert.InRange(game.Host.CountDrawCalls(), 1, 8);
+        Assert.InRange(Game.Host.CountDrawCalls(), 1, 8);
     }
 }

@@ -1,7 +1,7 @@
 namespace Morrowkettle.Game.UI;
 
 /// <summary>One button of a <see cref="UI.TabGroup"/>, with a selected and an unselected look.</summary>
-public sealed class TabButton : UIBase, IClickHandler
+public sealed class TabButton : UIBase, IClickHandler, IHoverHandler
 {
     [Authored] private CallList onTabSelected = CallList.Empty;
     [Authored] private CallList onTabDeselected = CallList.Empty;
@@ -29,6 +29,13 @@ public sealed class TabButton : UIBase, IClickHandler
     public void Reset() => ShowLook(selected: false);
 
     public void OnPointerClick(PointerEvent pointer) => TabGroup?.OnTabSelected(this);
+
+    public void OnPointerEnter(PointerEvent pointer) => TabGroup?.OnTabEnter(this);
+
+    public void OnPointerExit(PointerEvent pointer) => TabGroup?.OnTabExit(this);
+
+    /// <summary>Tabs are made for touch, and look no different under a mouse.</summary>
+    public void Hover() { }
 
     private void ShowLook(bool selected)
     {

@@ -51,6 +51,11 @@ public sealed class TabGroup : UIBase
         TabChanged?.Invoke(this, EventArgs.Empty);
     }
 
+    public void OnTabEnter(TabButton tab) => tab.Hover();
+
+    /// <summary>There is no hover look to take back.</summary>
+    public void OnTabExit(TabButton tab) { }
+
     protected override void Initialize()
     {
         foreach (var child in tabContainer is null ? [] : tabContainer.Children)

@@ -30,39 +30,14 @@ public sealed class ToggleButton : UIBase, IClickHandler
             return;
 
         IsOn = value;
-        MoveIndicator(value);
-        onActiveGo?.SetActive(value);
-        offActiveGo?.SetActive(!value);
+        ShowState(hasAnim);
         if (clickSound)
             ClickSound.Play();
         OnValueChanged?.Invoke(this, new ToggleEventArgs(value));
         onValueChanged.Invoke();
     }
 
-    public void MoveIndicator(bool value)
-    {
-        if (Indicator is not { } knob)
-            return;
-
-        var side = value ? 1 : 0;
-        var before = knob.BoundsIn(knob.Transform.Parent).Center.X;
-        knob.AnchorMin = knob.AnchorMin with { X = side };
-        knob.AnchorMax = knob.AnchorMax with { X = side };
-        knob.Pivot = knob.Pivot with { X = side };
-        slide?.Stop();
-        if (!hasAnim)
-        {
-            MoveKnob(side);
-            return;
-        }
-
-        // The new anchors put the knob at the far edge at once; it sets out from where it was seen last.
-        var from = knob.AnchoredPosition.X + before - knob.BoundsIn(knob.Transform.Parent).Center.X;
-        MoveKnob(from);
-        slide = Tween.Value(knob.SceneObject, from, side, duration, MoveKnob);
-
-        void MoveKnob(float x) => knob.AnchoredPosition = knob.AnchoredPosition with { X = x };
-    }
+    public void MoveIndicator(bool value) => MoveIndicator(value, hasAnim);
 
     public void OnPointerClick(PointerEvent pointer) => Toggle(!IsOn);
 
@@ -101,5 +76,36 @@ public sealed class ToggleButton : UIBase, IClickHandler
     {
         tween?.Stop();
         Transform.LocalScale = Vector2.One;
+    }
+
+    protected override void Initialize() => ShowState(slides: false);
+
+    private void ShowState(bool slides)
+    {
+        MoveIndicator(IsOn, slides);
+        onActiveGo?.SetActive(IsOn);
+        offActiveGo?.SetActive(!IsOn);
+    }
+
+    private void MoveIndicator(bool value, bool slides)
+    {
+        if (Indicator is not { } knob)
+            return;
+
+        var side = value ? 1 : 0;
+        var before = Centre();
+        knob.AnchorMin = knob.AnchorMin with { X = side };
+        knob.AnchorMax = knob.AnchorMax with { X = side };
+        knob.Pivot = knob.Pivot with { X = side };
+
+        // The new anchors put the knob at the far edge at once; a slide sets out from where it was seen last.
+        var from = slides ? knob.AnchoredPosition.X + before - Centre() : side;
+        MoveTo(from);
+        slide?.Stop();
+        slide = slides ? Tween.Value(knob.SceneObject, from, side, duration, MoveTo) : null;
+
+        float Centre() => knob.BoundsIn(knob.Transform.Parent).Center.X;
+
+        void MoveTo(float x) => knob.AnchoredPosition = knob.AnchoredPosition with { X = x };
     }
 }
