@@ -6,11 +6,12 @@ public sealed class PopupTests : ScreenTest
 {
     private static readonly Vector2 Outside = new(20);
 
-    private readonly PopupManager popups = PopupManager.Instance;
+    private readonly PopupManager popups;
     private readonly List<string> reports = [];
 
     public PopupTests()
     {
+        popups = PopupManager.Instance;
         TemplateManager.Instance.Add(Game.Define("Popup_BattlePause", "extends: KitPopup"));
         TemplateManager.Instance.Add(Game.Define("Popup_BattleQuit", "extends: KitModalPopup"));
         TemplateManager.Instance.Add(Game.Define("Popup_BattleResult", "extends: KitPanel"));
