@@ -13,3 +13,5 @@ global using Morrowkettle.Engine.Input;
 global using Morrowkettle.Engine.Text;
 global using Morrowkettle.Engine.UI;
 global using Morrowkettle.Game.UI;
+global using Morrowkettle.Game.Battle;
+global using Morrowkettle.Shared.Account;

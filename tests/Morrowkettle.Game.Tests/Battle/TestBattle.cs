@@ -85,10 +85,6 @@ public sealed class TestBattle : IDisposable
         return ChapterReader.Read(library, "Test", new ContentLibrary(files).ReadYaml("test.yaml"));
     }
 
-    /// <summary>The popup of that type, if it is open.</summary>
-    public static Popup? OpenPopup(Popup.PopupType type) =>
-        SceneWorld.Current.FindAll<Popup>().Find(popup => popup.Type == type);
-
     /// <summary>Loads the battle's scenes and runs until the hero is in the field; for a second battle in one run.</summary>
     public void Enter(string? chapterText = null)
     {

@@ -107,12 +107,12 @@ public sealed class BattleLifeCycleTests
         battle.Game.Run(3);
     }
 
-    private static bool IsOpen(PopupType type) => TestBattle.OpenPopup(type) is not null;
+    private static bool IsOpen(PopupType type) => PopupManager.Instance.GetPopup(type) is not null;
 
     private static Popup KillHero(TestBattle battle, PopupType follows)
     {
         battle.Hero.Damageable.TakeDamage(battle.Hero.Damageable.HealthMax);
         Assert.InRange(battle.Game.RunUntil(() => IsOpen(follows)), 1.4f, 1.6f);
-        return TestBattle.OpenPopup(follows)!;
+        return PopupManager.Instance.GetPopup(follows)!;
     }
 }

@@ -25,7 +25,8 @@ public sealed class StageFlowTests
         Assert.Equal(4, battle.Entities.VirusCount);
 
         battle.Entities.ClearViruses();
-        battle.Game.RunUntil(() => battle.Hud.NextBtn.IsShown, limit: 6);
+        battle.Game.RunUntil(() => !battle.Stages.IsStageProgress, limit: 2.2f);
+        battle.Game.Run(1.1f);
         Assert.Equal(purse + 60, battle.Hero.Vitamin.Amount);
         Assert.Equal(battle.Stages.Settings.PlayerSpawnPoint1, battle.Hero.Position);
         Assert.Equal(12, Assert.Single(battle.Game.World.FindAll<Wall>()).Transform.Position.X);
@@ -40,7 +41,7 @@ public sealed class StageFlowTests
         battle.SidelineHero().Game.Run(8);
         battle.Boss.Damageable.TakeDamage(battle.Boss.Damageable.HealthMax);
         Assert.InRange(battle.Game.RunUntil(() => !battle.Stages.IsStageProgress), 5, 7.2f);
-        battle.Game.RunUntil(() => TestBattle.OpenPopup(Popup.PopupType.BattleStageReward) is not null, limit: 1);
+        battle.Game.RunUntil(() => PopupManager.Instance.GetPopup(Popup.PopupType.BattleStageReward) is not null, limit: 1);
         Assert.True(GameManager.Instance.IsPaused);
 
         battle.FinishStage();
