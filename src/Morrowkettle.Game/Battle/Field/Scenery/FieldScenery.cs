@@ -24,6 +24,8 @@ public sealed class FieldScenery : Component
 
     [Authored] private Transform gate = null!;
 
+    public Sprite? WallSprite => atlas.GetSprite("Wall");
+
     protected override void OnCreate()
     {
         var all = floor.Grown(Overhang);
