@@ -10,6 +10,7 @@ public sealed class FieldScenery : Component
     private const float WallFace = 1;
 
     private const float WallDepth = 4;
+    private const int WallRows = 4;
     private const float BlockSize = 2;
     private const int DecalKinds = 4;
     private const float DecalSpacing = 5;
@@ -33,7 +34,7 @@ public sealed class FieldScenery : Component
         ScatterDecals();
 
         // Each wall is backed by darker rows of itself, so that no zoom sees past it.
-        for (var row = 0; row < 3; row++)
+        for (var row = 0; row < WallRows; row++)
         {
             var tint = row == 0 ? Color.White : Deep;
             var rim = floor.Grown(WallFace + row * (WallDepth / 2 + 0.4f));
