@@ -65,6 +65,7 @@ public sealed class StageFlowTests
     {
         using var battle = TestBattle.Quiet();
         var purse = battle.Hero.Vitamin;
+        purse.SetMaxAmount(500);
         purse.SetAmount(495);
         var seen = new List<int>();
         purse.OnAmountChanged += (_, _) => seen.Add(purse.Amount);
