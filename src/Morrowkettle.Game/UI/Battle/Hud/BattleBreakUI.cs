@@ -1,0 +1,23 @@
+namespace Morrowkettle.Game.UI;
+
+/// <summary>Swaps what the HUD shows in a fight for what it shows in the break between two stages.</summary>
+public sealed class BattleBreakUI : UIBase
+{
+    [Authored] private SceneObject breakGo = null!;
+
+    protected override void OnEnable()
+    {
+        StageManager.Instance?.OnStageFinished += HandleStageFinished;
+        StageManager.Instance?.OnStageReady += HandleStageReady;
+    }
+
+    protected override void OnDisable()
+    {
+        StageManager.Instance?.OnStageFinished -= HandleStageFinished;
+        StageManager.Instance?.OnStageReady -= HandleStageReady;
+    }
+
+    private void HandleStageFinished(object? sender, EventArgs e) => breakGo.SetActive(true);
+
+    private void HandleStageReady(object? sender, EventArgs e) => breakGo.SetActive(false);
+}

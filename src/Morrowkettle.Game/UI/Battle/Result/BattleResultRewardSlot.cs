@@ -1,0 +1,38 @@
+using Morrowkettle.Shared.Account;
+
+namespace Morrowkettle.Game.UI;
+
+/// <summary>One reward of a battle, with its amount.</summary>
+public sealed class BattleResultRewardSlot : RevealSlot
+{
+    [Authored] private Image iconImg = null!;
+    [Authored] private Label amountTxt = null!;
+
+    public RewardSerializable? Reward { get; private set; }
+
+    public void SetReward(RewardSerializable? reward) => Reward = reward;
+
+    public void UpdateUI()
+    {
+        if (!this.ShowIf(Reward is not null))
+            return;
+
+        UpdateRewardIcon(Reward!);
+        amountTxt.SetNumber(Reward!.Amount, "x");
+    }
+
+    /// <summary>A reward without a picture leaves the icon as it was.</summary>
+    public void UpdateRewardIcon(RewardSerializable reward) => iconImg.Sprite = IconOf(reward) ?? iconImg.Sprite;
+
+    private static Sprite? IconOf(RewardSerializable reward) => reward.Type switch
+    {
+        Serializable.RewardType.Gem => BattleIcons.Of(UIManager.Atlas.IconShop, "icon_jem01"),
+        Serializable.RewardType.Gold => BattleIcons.Of(UIManager.Atlas.IconEtc, "icon_gold01"),
+        Serializable.RewardType.Energy => BattleIcons.Of(UIManager.Atlas.IconShop, "icon_energy01"),
+        Serializable.RewardType.Protein => BattleIcons.Of(UIManager.Atlas.IconEtc, "Icon_Protein"),
+        Serializable.RewardType.UserExp => BattleIcons.Of(UIManager.Atlas.IconEtc, "Icon_UserLevel"),
+        _ when reward is ItemRewardSerializable card && GamerServices.Instance.ItemProcessor.Get(card.ItemId) is { } item =>
+            BattleIcons.Portrait(item),
+        _ => null,
+    };
+}
