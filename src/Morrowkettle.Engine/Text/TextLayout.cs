@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Morrowkettle.Engine.Text;
 
-/// <summary>Breaks a text into lines and shrinks it to fit a box. Reused from text to text without allocating.</summary>
+/// <summary>
+/// Breaks a text into lines and shrinks it to fit a box. Reused from text to text without allocating.
+/// </summary>
 public sealed class TextLayout
 {
     /// <summary>From one baseline to the next, in ems.</summary>
@@ -49,7 +51,9 @@ public sealed class TextLayout
         }
     }
 
-    /// <summary>Arranges the text at the largest size that fits the box, splitting a word only as a last resort.</summary>
+    /// <summary>
+    /// Arranges the text at the largest size that fits the box, splitting a word only as a last resort.
+    /// </summary>
     public void Fit(Vector2 box, float fontSize, float minFontSize, bool wrap)
     {
         while (true)
@@ -122,6 +126,8 @@ public sealed class TextLayout
         public bool IsBlank => Rune.Value is ' ' or '\n';
     }
 
-    /// <summary>The characters from <paramref name="Start"/> up to <paramref name="End"/>; the width is in ems.</summary>
+    /// <summary>
+    /// The characters from <paramref name="Start"/> up to <paramref name="End"/>; the width is in ems.
+    /// </summary>
     public readonly record struct Line(int Start, int End, float Width);
 }

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Morrowkettle.Engine.Text;
 
-/// <summary>Every key's text in each language. A key is its own Korean text unless it gives another under "ko".</summary>
+/// <summary>
+/// Every key's text in each language. A key is its own Korean text unless it gives another under "ko".
+/// </summary>
 public sealed partial class TextTable : IAsset<TextTable>
 {
     public const string Folder = "texts";
@@ -36,7 +38,9 @@ public sealed partial class TextTable : IAsset<TextTable>
         return entries.TryGetValue(key, out var entry) && entry.Texts.TryGetValue(language, out text);
     }
 
-    /// <summary>Lists missing translations, characters that a language's font lacks and mismatched placeholders.</summary>
+    /// <summary>
+    /// Lists missing translations, characters that a language's font lacks and mismatched placeholders.
+    /// </summary>
     public List<string> Check(FontLibrary fonts)
     {
         var problems = new List<string>(conflicts);

@@ -13,14 +13,17 @@ public static class ScreenDriver
     public static SceneObject Show(this TestGame game, string template) =>
         game.Show(game.World.Content.Get<Template>(template));
 
-    /// <summary>Like <see cref="Show(TestGame, string)"/>, for one object written as it would be in a template.</summary>
+    /// <summary>
+    /// Like <see cref="Show(TestGame, string)"/>, for one object written as it would be in a template.
+    /// </summary>
     public static SceneObject ShowYaml(this TestGame game, string yaml) => game.Show(game.Define("Screen", yaml));
 
     /// <summary>A template that is not in the content, but may extend those that are.</summary>
     public static Template Define(this TestGame game, string name, string yaml)
     {
         var content = game.World.Content;
-        var written = new ContentLibrary(new MemorySource(new Dictionary<string, string> { [name] = yaml })).ReadYaml(name);
+        var source = new MemorySource(new Dictionary<string, string> { [name] = yaml });
+        var written = new ContentLibrary(source).ReadYaml(name);
         return new Template(content, name, content.Definitions(Template.Folder).Expand(written));
     }
 
@@ -69,7 +72,9 @@ public static class ScreenDriver
     public static void Shot(this TestGame game, string name, int width = 540) =>
         game.Host.SavePng(Path.Combine(ShotFolder, $"{name}.png"), width, width * Display.Height / Display.Width);
 
-    /// <summary>Fails on a missing key, a missing glyph or a clipped text in any language; may save a picture of each.</summary>
+    /// <summary>
+    /// Fails on a missing key, a missing glyph or a clipped text in any language; may save a picture of each.
+    /// </summary>
     public static void CheckTexts(this TestGame game, string? shot = null)
     {
         var before = Localization.Language;

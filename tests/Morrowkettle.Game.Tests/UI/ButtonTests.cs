@@ -9,7 +9,7 @@ public sealed class ButtonTests : ScreenTest
     [InlineData("Image: { blocksPointer: true }", 0)]
     [InlineData("Button: { interactable: false }", 0)]
     [InlineData("Button: {}, CanvasGroup: { blocksPointer: false }", 1)]
-    [InlineData("ClipMask: {}, UIRect: { anchor: Top, size: 100 }, children: [{ UIRect: { size: 4000 }, Button: {} }]", 1)]
+    [InlineData("ClipMask: {}, UIRect: { anchor: Top, size: 9 }, children: [{ UIRect: { size: 4e3 }, Button: {} }]", 1)]
     [InlineData("SlicedFilledImage: { sprite: Kit/Ring, blocksPointer: true, alphaHitTestMinimumThreshold: 0.5 }", 1)]
     [InlineData("SlicedFilledImage: { sprite: Kit/Circle, blocksPointer: true, alphaHitTestMinimumThreshold: 0.5 }", 0)]
     public void OnlyTheTopmostSolidThingGetsAClick(string cover, int expected)

@@ -59,6 +59,17 @@ public sealed class LayoutTests : ScreenTest
         Assert.Equal(RectOf("Corner").Min, hand.ScreenRect.Min);
     }
 
+    [Fact]
+    public void ADynamicGridScalesWithItsParent()
+    {
+        Game.ShowYaml("""
+            Grid: { cellSize: [100, 50], spacing: [0, 10], columns: 1, align: TopLeft }
+            DynamicGridLayout: { parent: ., baseWidth: 540 }
+            children: { A: {}, B: {} }
+            """);
+        Assert.Equal(new Rect(0, 1700, 200, 100), RectOf("B"));
+    }
+
     // Each picture is the four quarters of the screen, row by row from the top.
     [Theory]
     [InlineData("Image: { fill: Clockwise, fillAmount: 0.25 }", ".#..")]
@@ -69,7 +80,8 @@ public sealed class LayoutTests : ScreenTest
     [InlineData("SlicedFilledImage: { sprite: Kit/Rounded, fillAmount: 0.5, fillDirection: Left }", ".#.#")]
     [InlineData("SlicedFilledImage: { sprite: Kit/Rounded, fillAmount: 0.5, fillDirection: Up }", "..##")]
     [InlineData("SlicedFilledImage: { sprite: Kit/Rounded, fillCenter: false }", "....")]
-    [InlineData("{ ClipMask: {}, UIRect: { anchor: Left, size: [540, 0] }, children: [{ UIRect: { size: 4000 }, Image: {} }] }", "#.#.")]
+    [InlineData(
+        "{ ClipMask: {}, UIRect: { anchorMax: [0.5, 1] }, children: [{ UIRect: { size: 4000 }, Image: {} }] }", "#.#.")]
     public void FillsAndMasksCoverTheirShare(string yaml, string expected)
     {
         Game.ShowYaml(yaml);

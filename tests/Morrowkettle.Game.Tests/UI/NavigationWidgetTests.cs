@@ -11,7 +11,8 @@ public sealed class NavigationWidgetTests : ScreenTest
               Bar:
                 extends: KitTabBar
                 Row: ~
-                TabGroup: { containerToSwap: Pages, tween: true, changeAnchorOnSelect: true, selectedTargetAnchorX: 0.5 }
+                TabGroup:
+                  { containerToSwap: Pages, tween: true, changeAnchorOnSelect: true, selectedTargetAnchorX: 0.5 }
                 children:
                   T0: { extends: KitTab }
                   T1: { extends: KitTab, TabButton: { isLocked: true } }
@@ -64,7 +65,8 @@ public sealed class NavigationWidgetTests : ScreenTest
             ShowGroup:
             children: { A: {}, B: {}, C: { active: false } }
             """).Instantiate();
-        var members = root.Transform.Children.ToArray().Select(child => child.SceneObject.AddComponent<Member>()).ToArray();
+        var members = root.Transform.Children.ToArray()
+            .Select(child => child.SceneObject.AddComponent<Member>()).ToArray();
         root.SetActive(true);
         members[0].Show();
         members[2].Show();
@@ -79,6 +81,23 @@ public sealed class NavigationWidgetTests : ScreenTest
         members[1].Show();
         Assert.Same(members[2], group.CurrentSelectable);
         Assert.True(members[2].IsShown);
+    }
+
+    [Fact]
+    public void APanelGroupMovesToValidPanelsAndBackHidesOne()
+    {
+        var group = Game.ShowYaml("""
+            PanelGroup: { offset: 100 }
+            children:
+              First: { Panel: {} }
+              Second: { Panel: { backBtn: Back }, children: { Back: { extends: KitButton } } }
+            """).Require<PanelGroup>();
+        foreach (var index in new[] { 1, 2, -1 })
+            group.ChangePanel(index);
+        Assert.Equal(-100, RectOf("Second").Min.X);
+
+        Game.Click("Back");
+        Assert.Null(UIInspector.Find("Second"));
     }
 
     private sealed class Member : Component, ISelectable, IShow

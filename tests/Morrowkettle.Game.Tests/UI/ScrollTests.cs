@@ -67,7 +67,8 @@ public sealed class ScrollTests : ScreenTest
                 children:
                   Inner:
                     UIRect: { size: 600 }
-                    NestedScroll: { content: Strip, horizontal: {{!outerIsHorizontal}}, vertical: {{outerIsHorizontal}} }
+                    NestedScroll:
+                      { content: Strip, horizontal: {{!outerIsHorizontal}}, vertical: {{outerIsHorizontal}} }
                     children: { Strip: { UIRect: { size: 3000 } } }
             """).Require<ScrollView>();
         var inner = Game.Widget<ScrollView>("Inner");
@@ -90,11 +91,13 @@ public sealed class ScrollTests : ScreenTest
         Assert.Equal([SwipeDetector.SwipeDirection.Down, SwipeDetector.SwipeDirection.Left], swipes);
     }
 
+    private static string ButtonYaml(int number) => $"B{number}: {{ extends: KitButton }}";
+
     private ScrollView ShowList(int buttons) => Game.ShowYaml($$"""
         extends: KitScrollList
         UIRect: { size: 600 }
         children:
           Content:
-            children: { {{string.Join(", ", Enumerable.Range(0, buttons).Select(i => $"B{i}: {{ extends: KitButton }}"))}} }
+            children: { {{string.Join(", ", Enumerable.Range(0, buttons).Select(ButtonYaml))}} }
         """).Require<ScrollView>();
 }

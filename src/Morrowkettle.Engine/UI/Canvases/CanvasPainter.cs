@@ -10,7 +10,8 @@ internal static class CanvasPainter
     /// <param name="toCanvas">From the root's space to canvas pixels.</param>
     /// <param name="alpha">What the groups above leave of its opacity.</param>
     /// <param name="material">Greys it out, if given.</param>
-    public static void Draw(DrawList list, UIRect node, in Matrix3x2 toCanvas, float alpha = 1, Material? material = null)
+    public static void Draw(
+        DrawList list, UIRect node, in Matrix3x2 toCanvas, float alpha = 1, Material? material = null)
     {
         var (clips, hasChildren) = (false, true);
         foreach (var component in node.SceneObject.Components)

@@ -32,6 +32,7 @@ public static class UIInspector
     /// <summary>A canvas pixel at which a press reaches the widget or a part of it; null when it is covered.</summary>
     public static Vector2? PressPoint(SceneObject widget)
     {
+        UISystem.Current.LayOut();
         var rect = UIRect.Of(widget).ScreenRect;
         var click = widget.GetComponent<IClickHandler>();
         ReadOnlySpan<float> offsets = [0, -0.25f, 0.25f, -0.48f, 0.48f];
@@ -49,7 +50,9 @@ public static class UIInspector
         return null;
     }
 
-    /// <summary>The shown texts that do not fit their rectangles even when shrunk, each with its object's path.</summary>
+    /// <summary>
+    /// The shown texts that do not fit their rectangles even when shrunk, each with its object's path.
+    /// </summary>
     public static List<string> ClippedTexts() =>
         [.. Shown<Label>().Where(label => label.IsClipped).Select(label => $"{label.SceneObject}: {label.Text}")];
 

@@ -20,7 +20,9 @@ public sealed class UISystem : WorldSystem, IOverlay
     /// <summary>After the input has been read, and after whatever else moves things late in the frame.</summary>
     protected internal override int Order => 100;
 
-    /// <summary>The object that a press at this canvas pixel would land on, or null when it would reach the world.</summary>
+    /// <summary>
+    /// The object that a press at this canvas pixel would land on, or null when it would reach the world.
+    /// </summary>
     public SceneObject? TopmostAt(Vector2 point)
     {
         for (var i = canvases.Count - 1; i >= 0; i--)
@@ -41,6 +43,12 @@ public sealed class UISystem : WorldSystem, IOverlay
         }
     }
 
+    internal void LayOut()
+    {
+        foreach (var canvas in canvases)
+            UIRect.Of(canvas).LayOut();
+    }
+
     internal void Add(Canvas canvas)
     {
         var inFront = canvases.FindIndex(canvas.IsBehind);
@@ -58,9 +66,5 @@ public sealed class UISystem : WorldSystem, IOverlay
 
     protected internal override void OnBeginFrame() => router.Update();
 
-    protected internal override void OnLateUpdate()
-    {
-        foreach (var canvas in canvases)
-            UIRect.Of(canvas).LayOut();
-    }
+    protected internal override void OnLateUpdate() => LayOut();
 }

@@ -64,7 +64,8 @@ public sealed class InputField : Control, IClickHandler
             Text += Keyboard.Text;
         if (Keyboard.WasTyped(Key.Backspace) && text.Length > 0)
             Text = text[..^(char.IsLowSurrogate(text[^1]) ? 2 : 1)];
-        if (Keyboard.WasPressed(Key.Enter) || (Mouse.WasPressed && !UIRect.Of(this).ScreenRect.Contains(Mouse.Position)))
+        var pressedElsewhere = Mouse.WasPressed && !UIRect.Of(this).ScreenRect.Contains(Mouse.Position);
+        if (pressedElsewhere || Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.KeypadEnter))
         {
             SetEditing(false);
             EditEnded?.Invoke(text);

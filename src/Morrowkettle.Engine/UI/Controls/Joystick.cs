@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.UI;
 
-/// <summary>An on-screen stick. A press anywhere in its rectangle pulls the handle from the background's centre.</summary>
+/// <summary>
+/// An on-screen stick. A press anywhere in its rectangle pulls the handle from the background's centre.
+/// </summary>
 public class Joystick : Component, IPressHandler, IDragHandler
 {
     // The sine of 22.5 degrees: snapping both axes leaves eight equal directions.

@@ -2,7 +2,9 @@ using Morrowkettle.Engine.Graphics;
 
 namespace Morrowkettle.Engine.UI;
 
-/// <summary>Draws a share of a sprite, nine-sliced if it has a border. Without a sprite it draws plain colour.</summary>
+/// <summary>
+/// Draws a share of a sprite, nine-sliced if it has a border. Without a sprite it draws plain colour.
+/// </summary>
 public readonly struct FillPainter(DrawList list, Sprite? sprite, Color color, Material? material)
 {
     private const float SmallestAmount = 0.001f;
@@ -37,9 +39,14 @@ public readonly struct FillPainter(DrawList list, Sprite? sprite, Color color, M
             DrawPart(Stretched(rect), rect, new Rect(0, 0, 1, 1), shown);
     }
 
-    private AtlasRegion Stretched(Rect rect) => sprite is null
-        ? list.White
-        : list.Resolve(sprite, material, list.Scale * MathF.Sqrt(rect.Width * rect.Height / (sprite.Size.X * sprite.Size.Y)));
+    private AtlasRegion Stretched(Rect rect)
+    {
+        if (sprite is null)
+            return list.White;
+
+        var stretch = rect.Size / sprite.Size;
+        return list.Resolve(sprite, material, list.Scale * MathF.Sqrt(stretch.X * stretch.Y));
+    }
 
     private void DrawSlices(Sprite sliced, Rect rect, Rect shown)
     {
@@ -79,7 +86,10 @@ public readonly struct FillPainter(DrawList list, Sprite? sprite, Color color, M
         var region = Stretched(rect);
         var centre = new Vertex(rect.Center, new Vector2(0.5f), color);
         for (var from = 0f; from < amount; from += 0.125f)
-            list.Triangle(region, centre, Rim(rect, from * turn), Rim(rect, MathF.Min(amount, from + 0.125f) * turn), material);
+        {
+            var to = MathF.Min(amount, from + 0.125f);
+            list.Triangle(region, centre, Rim(rect, from * turn), Rim(rect, to * turn), material);
+        }
     }
 
     private Vertex Rim(Rect rect, float turns)

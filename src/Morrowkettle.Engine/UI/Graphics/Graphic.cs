@@ -16,7 +16,9 @@ public abstract class Graphic : Component, IContentSize
 
     public virtual float PreferredHeight(float width) => 0;
 
-    /// <summary>Whether a press inside the rectangle counts; the point runs from (0, 0), bottom left, to (1, 1).</summary>
+    /// <summary>
+    /// Whether a press inside the rectangle counts; the point runs from (0, 0), bottom left, to (1, 1).
+    /// </summary>
     protected internal virtual bool IsSolidAt(Vector2 point) => true;
 
     /// <param name="list">Already in the object's own space.</param>

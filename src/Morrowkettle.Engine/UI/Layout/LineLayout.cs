@@ -8,7 +8,9 @@ public abstract class LineLayout : Layout
 {
     [Authored] public float Spacing { get; set; }
 
-    /// <summary>Turns the members' natural lengths into their lengths in the room, and returns the line's length.</summary>
+    /// <summary>
+    /// Turns the members' natural lengths into their lengths in the room, and returns the line's length.
+    /// </summary>
     private protected float Share(ReadOnlySpan<UIRect> members, Span<float> lengths, int axis, float room)
     {
         float used = Gaps(members), growth = 0, yielding = 0;

@@ -100,7 +100,8 @@ public sealed class UIRect : Component
         var matrix = Transform.Matrix;
         if (space is not null && Matrix3x2.Invert(space.Matrix, out var inverse))
             matrix *= inverse;
-        var reach = Vector2.Abs(new(matrix.M11, matrix.M12)) * half.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * half.Y;
+        var reach = Vector2.Abs(new(matrix.M11, matrix.M12)) * half.X
+            + Vector2.Abs(new(matrix.M21, matrix.M22)) * half.Y;
         return Rect.Around(matrix.Translation, reach * 2);
     }
 
@@ -176,7 +177,8 @@ public sealed class UIRect : Component
         var home = area.Min + area.Size * Pivot + (half - Pivot) * extent;
 
         // An object that was handed to another parent with its pose kept stays where it is on the screen.
-        var keptPose = placedUnder is not null && placedUnder != Transform.Parent && placedAt != Transform.LocalPosition;
+        var keptPose = placedUnder is not null && placedUnder != Transform.Parent
+            && placedAt != Transform.LocalPosition;
         position = keptPose ? Transform.LocalPosition - home : AnchoredPosition;
         Extent = Vector2.Max(extent, Vector2.Zero);
         MoveTransform(home + position);

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>A button with press feedback that works in a paused battle. It adds the toolkit's button by itself.</summary>
+/// <summary>
+/// A button with press feedback that works in a paused battle. It adds the toolkit's button by itself.
+/// </summary>
 public class ButtonUI : Component, IPressHandler, IHoverHandler
 {
     [Authored] private CallList onPointerDown = CallList.Empty;
@@ -34,7 +36,8 @@ public class ButtonUI : Component, IPressHandler, IHoverHandler
 
     public Image? BgImg => GetComponent<Image>();
 
-    public Button Button => field ??= GetComponent<Button>() ?? SceneObject.AddComponent(new Button { Enabled = Enabled });
+    public Button Button =>
+        field ??= GetComponent<Button>() ?? SceneObject.AddComponent(new Button { Enabled = Enabled });
 
     public void Show() => SceneObject.SetShown(true, GetComponent<CanvasGroup>());
 

@@ -5,7 +5,9 @@ namespace Morrowkettle.Game.UI;
 /// <summary>Makes a label count to a number, showing the whole part on the way.</summary>
 public static class TextExtension
 {
-    /// <summary>Counts from the number the label shows; null, and nothing starts, when it shows anything else.</summary>
+    /// <summary>
+    /// Counts from the number the label shows; null, and nothing starts, when it shows anything else.
+    /// </summary>
     public static Tween? DoTextToTarget(this Label text, float target, float duration) =>
         float.TryParse(text.Text, CultureInfo.InvariantCulture, out var current)
             ? text.DoTextToTarget(current, target, "", duration)

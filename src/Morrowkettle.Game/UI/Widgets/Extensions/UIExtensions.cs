@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>Scrolls a list so that an item is in its middle, as far as its ends allow. Axis 0 is x and 1 is y.</summary>
+/// <summary>
+/// Scrolls a list so that an item is in its middle, as far as its ends allow. Axis 0 is x and 1 is y.
+/// </summary>
 public static class UIExtensions
 {
     public static Rect TransformBoundsTo(this UIRect? source, Transform target) => source?.BoundsIn(target) ?? default;

@@ -14,7 +14,9 @@ public sealed class SelectableGroup : UIBase
 
     public ISelectable GetSelectable(int index) => selectables[index];
 
-    /// <summary>Collects and numbers the selectables in their present order. New ones are heard once it is enabled again.</summary>
+    /// <summary>
+    /// Collects and numbers the selectables in their present order. New ones are heard once it is enabled again.
+    /// </summary>
     public void Refresh()
     {
         selectables = container.SceneObject.GetComponentsInChildren<ISelectable>(includeInactive: true);

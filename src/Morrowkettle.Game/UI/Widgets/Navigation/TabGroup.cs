@@ -28,7 +28,9 @@ public sealed class TabGroup : UIBase
 
     public TabButton? GetTab(int index) => index >= 0 && index < tabs.Count ? tabs[index] : null;
 
-    /// <summary>Selects the tab, even if it is selected already, unless it is locked or not one of this group's.</summary>
+    /// <summary>
+    /// Selects the tab, even if it is selected already, unless it is locked or not one of this group's.
+    /// </summary>
     public void OnTabSelected(TabButton? tab)
     {
         if (tab is null || tab.IsLocked || !tabs.Contains(tab))
@@ -111,7 +113,10 @@ public sealed class TabGroup : UIBase
         void Slide(float t)
         {
             for (var i = 0; i < rects.Length; i++)
-                rects[i].AnchoredPosition = starts[i] with { X = float.Lerp(starts[i].X, deltaXBetPage * (i - newIndex), t) };
+            {
+                var x = float.Lerp(starts[i].X, deltaXBetPage * (i - newIndex), t);
+                rects[i].AnchoredPosition = starts[i] with { X = x };
+            }
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>An on/off switch with a sliding knob. It takes only clicks; its press operations are there for call lists.</summary>
+/// <summary>
+/// An on/off switch with a sliding knob. It takes only clicks; its press operations are there for call lists.
+/// </summary>
 public sealed class ToggleButton : UIBase, IClickHandler
 {
     [Authored] private SceneObject? onActiveGo;

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>Builds popups from templates, keeps at most one of each type open, and reports every open and close.</summary>
+/// <summary>
+/// Builds popups from templates, keeps at most one of each type open, and reports every open and close.
+/// </summary>
 public sealed class PopupManager : Singleton<PopupManager>
 {
     // Closing one popup may open another; more closes than this in a row can only be a circle.
@@ -21,7 +23,9 @@ public sealed class PopupManager : Singleton<PopupManager>
 
     public int OpenPopupCount => openPopupList.Count;
 
-    /// <summary>The popup of that type, opened unless it is open already; null when its template is not loaded.</summary>
+    /// <summary>
+    /// The popup of that type, opened unless it is open already; null when its template is not loaded.
+    /// </summary>
     public Popup? OpenPopup(Popup.PopupType type)
     {
         if (GetPopup(type) is { } open)

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>A panel with a back button. Its own image only marks its place for the designer, and is not drawn.</summary>
+/// <summary>
+/// A panel with a back button. Its own image only marks its place for the designer, and is not drawn.
+/// </summary>
 public sealed class Panel : Component
 {
     [Authored] private BehaviourOnBack behaviourOnBack;

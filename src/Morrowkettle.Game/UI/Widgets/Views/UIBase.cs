@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>The base of every view. It shows and hides by switching its object, or else through a canvas group.</summary>
+/// <summary>
+/// The base of every view. It shows and hides by switching its object, or else through a canvas group.
+/// </summary>
 public class UIBase : Component
 {
     [Authored] private CanvasGroup? baseCg;
