@@ -13,5 +13,4 @@ global using Morrowkettle.Engine.Input;
 global using Morrowkettle.Engine.Text;
 global using Morrowkettle.Engine.UI;
 global using Morrowkettle.Game.UI;
-global using Morrowkettle.Game.Battle;
 global using Morrowkettle.Shared.Account;
