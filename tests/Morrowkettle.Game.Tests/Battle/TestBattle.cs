@@ -1,11 +1,12 @@
 namespace Morrowkettle.Game.Tests;
 
 /// <summary>
-/// A real battle, with its chapter scene and HUD, booted without the lobby or a server. Dispose it at the end of the test.
+/// A real battle, with its chapter scene and HUD, booted without the lobby or a server.
 /// </summary>
 public sealed class TestBattle : IDisposable
 {
-    private const string AllViruses = "{ Sniffle: 1, Spitter: 1, Burr: 1, Popper: 1, Driller: 1, Lobber: 1, Belcher: 1, "
+    private const string AllViruses =
+        "{ Sniffle: 1, Spitter: 1, Burr: 1, Popper: 1, Driller: 1, Lobber: 1, Belcher: 1, "
         + "Slammer: 1, Blinker: 1, Ricochet: 1, Gazer: 1, Hisser: 1 }";
 
     private readonly LevelLoader.SceneList scene;
@@ -42,7 +43,8 @@ public sealed class TestBattle : IDisposable
 
     /// <summary>A shipped chapter, at the moment its first stage is announced.</summary>
     public static TestBattle Of(
-        LevelLoader.SceneList scene = LevelLoader.SceneList.Chapter1_1, int seed = 1, Action<UserSerializable>? account = null) =>
+        LevelLoader.SceneList scene = LevelLoader.SceneList.Chapter1_1, int seed = 1,
+        Action<UserSerializable>? account = null) =>
         new(scene, seed, account, null);
 
     /// <summary>
@@ -50,7 +52,8 @@ public sealed class TestBattle : IDisposable
     /// hidden. Every virus kind may be spawned.
     /// </summary>
     public static TestBattle Quiet(
-        LevelLoader.SceneList scene = LevelLoader.SceneList.Chapter1_1, int seed = 1, Action<UserSerializable>? account = null)
+        LevelLoader.SceneList scene = LevelLoader.SceneList.Chapter1_1, int seed = 1,
+        Action<UserSerializable>? account = null)
     {
         var battle = new TestBattle(scene, seed, account, () => ChapterText("", rounds: 5, BossOf(scene)));
         battle.Stages.StopAllRoutines();
@@ -59,8 +62,8 @@ public sealed class TestBattle : IDisposable
     }
 
     /// <summary>
-    /// A chapter of these stages, written as under <c>stages:</c> in a chapter file and followed by as many empty big waves
-    /// as its rounds need. It returns as the first stage starts. The legend has s for Sniffle and L for the rooted Lobber.
+    /// A chapter of these stages, written as under <c>stages:</c> in a chapter file and followed by as many empty
+    /// big waves as its rounds need. It returns as the first stage starts. In the legend s is Sniffle and L Lobber.
     /// </summary>
     public static TestBattle Staged(string stages, int rounds = 5, Action<UserSerializable>? account = null)
     {
@@ -75,8 +78,8 @@ public sealed class TestBattle : IDisposable
     {
         var closing = Enumerable.Range(1, rounds - (stages.Split("bigWave: true").Length - 1))
             .Select(round => $"\n  Closing{round}: {{ bigWave: true }}");
-        return $"stages:\n  {stages.ReplaceLineEndings("\n  ")}{string.Concat(closing)}\nboss: {boss}\nviruses: {AllViruses}\n"
-            + $"legend: {{ s: Sniffle, L: Lobber }}\nsettings: {{ round: {rounds} }}";
+        return $"stages:\n  {stages.ReplaceLineEndings("\n  ")}{string.Concat(closing)}\nboss: {boss}\n"
+            + $"viruses: {AllViruses}\nlegend: {{ s: Sniffle, L: Lobber }}\nsettings: {{ round: {rounds} }}";
     }
 
     public static StagePreset ReadChapter(ContentLibrary library, string text)
@@ -85,11 +88,14 @@ public sealed class TestBattle : IDisposable
         return ChapterReader.Read(library, "Test", new ContentLibrary(files).ReadYaml("test.yaml"));
     }
 
-    /// <summary>Loads the battle's scenes and runs until the hero is in the field; for a second battle in one run.</summary>
+    /// <summary>
+    /// Loads the battle's scenes and runs until the hero is in the field; for a second battle in one run.
+    /// </summary>
     public void Enter(string? chapterText = null)
     {
         LevelLoader.Instance.LoadRemoteLevel(
-            [scene.ToString(), "BattleUI"], clearPrevious: true, LoadSceneMode.Additive, activate: false, controlLoadingUI: false);
+            [scene.ToString(), "BattleUI"], clearPrevious: true, LoadSceneMode.Additive, activate: false,
+            controlLoadingUI: false);
         Game.WaitFor(() => LevelLoader.Instance.IsReady);
         if (chapterText is not null)
         {
@@ -108,15 +114,18 @@ public sealed class TestBattle : IDisposable
 
     /// <summary>Spawns from a record: a cell, organ, obstacle, zone or item, by its base class.</summary>
     public T Spawn<T>(int id, float x, float y) where T : Component =>
-        FactoryManager.Instance.CreateSceneInstance<T>(id, new Vector2(x, y), 0, GameManager.Instance.DynamicContainer)!;
+        FactoryManager.Instance.CreateSceneInstance<T>(
+            id, new Vector2(x, y), 0, GameManager.Instance.DynamicContainer)!;
 
     public Virus SpawnVirus(int id, float x, float y, bool rush = false) =>
-        Stages.Spawner.SpawnVirus(id, new Vector2(x, y), rush, randOffset: false, GameManager.Instance.DynamicContainer)!;
+        Stages.Spawner.SpawnVirus(
+            id, new Vector2(x, y), rush, randOffset: false, GameManager.Instance.DynamicContainer)!;
 
     /// <summary>Builds an organ for the hero, who is given its price.</summary>
     public Organ Build(int id, float x, float y)
     {
-        Hero.Vitamin.AddAmount(DataManager.Instance.GetData<IOrganData>(id)!.GetStats().GetStatsBaseOnLevel(1).BuildCost);
+        Hero.Vitamin.AddAmount(
+            DataManager.Instance.GetData<IOrganData>(id)!.GetStats().GetStatsBaseOnLevel(1).BuildCost);
         return BuildManager.Instance.Build(id, new Vector2(x, y), Hero)!;
     }
 
@@ -128,7 +137,9 @@ public sealed class TestBattle : IDisposable
         return this;
     }
 
-    /// <summary>Clears the running stage, closes the popups that follow, and returns with the hero back in the base.</summary>
+    /// <summary>
+    /// Clears the running stage, closes the popups that follow, and returns with the hero back in the base.
+    /// </summary>
     public void FinishStage()
     {
         Stages.ClearStage();

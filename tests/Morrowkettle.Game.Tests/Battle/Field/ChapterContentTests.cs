@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Tests;
 
-/// <summary>Every shipped chapter against the tables, and what the format refuses. The reader checks the rest as it loads.</summary>
+/// <summary>
+/// Every shipped chapter against the tables, and what the format refuses. The reader checks the rest as it loads.
+/// </summary>
 public sealed class ChapterContentTests : ContentCheck
 {
     private const string Guard = "map: |\n    . . . . . . s . . . . . .\n  ";
@@ -41,7 +43,8 @@ public sealed class ChapterContentTests : ContentCheck
     [InlineData(Guard + "script: |\n    when gone s: remove s", 6, "viruses cannot be removed")]
     public void A_faulty_stage_is_refused_at_its_line(string stage, int line, string problem)
     {
-        var failure = Assert.Throws<ContentException>(() => TestBattle.ReadChapter(Library, TestBattle.ChapterText($"One:\n  {stage}")));
+        var failure = Assert.Throws<ContentException>(
+            () => TestBattle.ReadChapter(Library, TestBattle.ChapterText($"One:\n  {stage}")));
         Assert.StartsWith($"test.yaml:{line}:", failure.Message);
         Assert.Contains(problem, failure.Message);
     }
@@ -58,7 +61,8 @@ public sealed class ChapterContentTests : ContentCheck
 
     private static IEnumerable<string> Complaints(string name)
     {
-        var written = Library.ReadYaml($"scenes/{name}.yaml")["Battle"]!["children"]!["Stages"]!["StageManager"]!["chapter"]!;
+        var written =
+            Library.ReadYaml($"scenes/{name}.yaml")["Battle"]!["children"]!["Stages"]!["StageManager"]!["chapter"]!;
         var chapter = Library.Read<ChapterSo>(written);
         var preset = chapter.StagePreset;
         if (preset.Name != name)
@@ -75,7 +79,8 @@ public sealed class ChapterContentTests : ContentCheck
             yield return $"{boss.Name} spawns virus {id}, which {name} does not list";
 
         var zones = preset.StageSettingsGlobal.ZoneSpawns
-            .Select(spawn => Library.Get<Template>(Tables.GetData<ZoneData>(spawn.Id)!.Name).Prototype.Require<Zone>()).ToList();
+            .Select(spawn => Library.Get<Template>(Tables.GetData<ZoneData>(spawn.Id)!.Name).Prototype.Require<Zone>())
+            .ToList();
         if (!zones.OfType<InfectZone>().Any() || !zones.OfType<BuildZone>().Any())
             yield return $"{name} needs an infect zone and build zones";
         foreach (var zone in zones.Where(zone => zone is InfectZone or BuildZone && !zone.Permanent))

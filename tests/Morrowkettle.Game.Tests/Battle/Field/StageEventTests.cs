@@ -8,7 +8,8 @@ public sealed class StageEventTests
     [Fact]
     public void A_zone_fires_once_when_entered_and_a_persistent_one_again_and_again()
     {
-        using var battle = Stage("a . 1 . . . . . . . 2 . b", "when entered 1: spawn a", "when entered 2 every 2: spawn b");
+        using var battle =
+            Stage("a . 1 . . . . . . . 2 . b", "when entered 1: spawn a", "when entered 2 every 2: spawn b");
         battle.Game.Run(1);
         Assert.Equal(0, Sniffles(battle));
 
@@ -59,7 +60,8 @@ public sealed class StageEventTests
     [Fact]
     public void An_event_whose_action_meets_its_condition_again_fires_once()
     {
-        using var battle = Stage(". . . . . . 1 . . . . . .", "wave 1 Sniffle from 1 as more", "when under 5: start more");
+        using var battle =
+            Stage(". . . . . . 1 . . . . . .", "wave 1 Sniffle from 1 as more", "when under 5: start more");
         battle.Game.Run(2);
         Assert.Equal(1, Sniffles(battle));
     }
@@ -67,7 +69,8 @@ public sealed class StageEventTests
     [Fact]
     public void A_delayed_event_hears_only_later_changes_and_never_outlives_its_stage()
     {
-        using var battle = Stage("# . . . . . . . . . . . ~", "when under 3 after 1: spawn #", "when under 3 after 4: spawn ~");
+        using var battle =
+            Stage("# . . . . . . . . . . . ~", "when under 3 after 1: spawn #", "when under 3 after 4: spawn ~");
         battle.Game.Run(2);
         Assert.Empty(battle.Game.World.FindAll<Obstacle>());
         battle.SpawnVirus(Sniffle, 0, 80);
@@ -83,7 +86,8 @@ public sealed class StageEventTests
     [InlineData(" in 2", 2)]
     public void Obstacles_and_organs_come_and_go(string timer, int standing)
     {
-        using var battle = Stage("# . 1 . . . W . . . 2 . .", "when entered 1: spawn # W", $"when entered 2: remove # W{timer}");
+        using var battle =
+            Stage("# . 1 . . . W . . . 2 . .", "when entered 1: spawn # W", $"when entered 2: remove # W{timer}");
         int Standing() => battle.Game.World.FindAll<Wall>().Count + battle.Game.World.FindAll<CellWall>().Count;
         Assert.Equal(0, Standing());
         StandAt(battle, -8, seconds: 1);
@@ -121,8 +125,14 @@ public sealed class StageEventTests
     [InlineData(1, "extreme-rage", 0.4f)]
     public void The_boss_s_rages_fire_their_events(int rounds, string condition, float wound)
     {
-        using var battle = TestBattle.Staged(
-            $"Boss:\n  bigWave: true\n  script: |\n    wave 2 Sniffle from left by 2 as anger\n    when {condition}: start anger", rounds);
+        var stage = $"""
+            Boss:
+              bigWave: true
+              script: |
+                wave 2 Sniffle from left by 2 as anger
+                when {condition}: start anger
+            """;
+        using var battle = TestBattle.Staged(stage, rounds);
         battle.StartNextStage();
         Assert.Equal(0, Sniffles(battle));
         battle.Boss.Damageable.TakeDamage(battle.Boss.Damageable.HealthMax * wound);
@@ -139,7 +149,8 @@ public sealed class StageEventTests
             + $"\n  script: |\n    {string.Join("\n    ", script)}").SidelineHero();
     }
 
-    private static int Sniffles(TestBattle battle) => battle.Entities.GetAllVirus().Count(virus => virus.CharacterId == Sniffle);
+    private static int Sniffles(TestBattle battle) =>
+        battle.Entities.GetAllVirus().Count(virus => virus.CharacterId == Sniffle);
 
     private static void StandAt(TestBattle battle, float x, float seconds)
     {

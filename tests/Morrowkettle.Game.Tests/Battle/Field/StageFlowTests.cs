@@ -41,12 +41,14 @@ public sealed class StageFlowTests
         battle.SidelineHero().Game.Run(8);
         battle.Boss.Damageable.TakeDamage(battle.Boss.Damageable.HealthMax);
         Assert.InRange(battle.Game.RunUntil(() => !battle.Stages.IsStageProgress), 5, 7.2f);
-        battle.Game.RunUntil(() => PopupManager.Instance.GetPopup(Popup.PopupType.BattleStageReward) is not null, limit: 1);
+        battle.Game.RunUntil(
+            () => PopupManager.Instance.GetPopup(Popup.PopupType.BattleStageReward) is not null, limit: 1);
         Assert.True(GameManager.Instance.IsPaused);
 
         battle.FinishStage();
         battle.StartNextStage();
-        Assert.Equal((2, 2, 2), (battle.Stages.Round, battle.Boss.Level, battle.SpawnVirus(Sniffle, 0, 70).SynthesisLevel.Level));
+        Assert.Equal((2, 2, 2),
+            (battle.Stages.Round, battle.Boss.Level, battle.SpawnVirus(Sniffle, 0, 70).SynthesisLevel.Level));
     }
 
     [Fact]
@@ -79,7 +81,8 @@ public sealed class StageFlowTests
     {
         var files = new Dictionary<string, string>
         {
-            ["assets/timeline.yaml"] = "A: !Timeline { time: 1, bigWave: true }\nB: !Timeline { time: 0 }\nC: !Timeline { time: 0 }",
+            ["assets/timeline.yaml"] =
+                "A: !Timeline { time: 1, bigWave: true }\nB: !Timeline { time: 0 }\nC: !Timeline { time: 0 }",
         };
         var library = new ContentLibrary(new MemorySource(files), typeof(Timeline).Assembly);
         using var battle = TestBattle.Quiet();

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Expands a file under chapters/ into a <see cref="StagePreset"/> tree; docs/chapters.md describes the format.</summary>
+/// <summary>
+/// Expands a file under chapters/ into a <see cref="StagePreset"/> tree; docs/chapters.md describes the format.
+/// </summary>
 public sealed class ChapterReader
 {
     public const string Folder = "chapters";
@@ -17,7 +19,8 @@ public sealed class ChapterReader
         this.library = library;
         this.file = file;
         common = library.ReadYaml(CommonFile);
-        file.AllowOnly("boss", "bossPoint", "viruses", "settings", "zones", "points", "legend", "reward", "terrain", "stages");
+        file.AllowOnly(
+            "boss", "bossPoint", "viruses", "settings", "zones", "points", "legend", "reward", "terrain", "stages");
         Legend = Merged("legend");
         Points = Merged("points");
     }
@@ -35,7 +38,8 @@ public sealed class ChapterReader
     /// <exception cref="ContentException">The chapter is malformed or could not be played to its end.</exception>
     public static StagePreset Read(ContentLibrary library, string name, ContentNode file)
     {
-        var preset = new Template(library, name, new ChapterReader(library, file).Expand()).Prototype.Require<StagePreset>();
+        var preset = new Template(library, name, new ChapterReader(library, file).Expand())
+            .Prototype.Require<StagePreset>();
         CheckRounds(preset, file.Required("stages"));
         return preset;
     }
@@ -72,7 +76,8 @@ public sealed class ChapterReader
         var stages = preset.StageContainer.SceneObject.GetComponentsInChildren<Stage>();
         var bigWaves = stages.Count(stage => stage.IsBigWave);
         if (bigWaves != settings.Round || !stages[^1].IsBigWave)
-            throw at.Error($"{settings.Round} rounds need as many big waves, the last of them at the end; there are {bigWaves}");
+            throw at.Error(
+                $"{settings.Round} rounds need as many big waves, the last of them at the end; there are {bigWaves}");
 
         for (var round = 1; round < settings.Round; round++)
         {
@@ -86,16 +91,17 @@ public sealed class ChapterReader
     private OrderedDictionary<string, ContentNode> Merged(string key)
     {
         var entries = new OrderedDictionary<string, ContentNode>();
-        foreach (var (name, node) in new[] { common[key], file[key] }.OfType<ContentNode>().SelectMany(map => map.Entries))
+        foreach (var (name, node) in (common[key] ?? common.Map()).Entries.Concat((file[key] ?? file.Map()).Entries))
             entries[name] = node;
         return entries;
     }
 
     private ContentNode Expand()
     {
-        var stages = file.Required("stages").Entries
-            .Select((stage, i) => ($"{i + 1} {stage.Key}", (object?)new StageReader(this, stage.Value, i + 1).Expand()));
-        var points = Points.Select(point => (PointName(point.Key), (object?)point.Value.Map(("position", point.Value))));
+        var stages = file.Required("stages").Entries.Select(
+            (stage, i) => ($"{i + 1} {stage.Key}", (object?)new StageReader(this, stage.Value, i + 1).Expand()));
+        var points =
+            Points.Select(point => (PointName(point.Key), (object?)point.Value.Map(("position", point.Value))));
         var terrain = Merged("terrain").Select(set => (set.Key, (object?)ExpandTerrain(set.Value)));
         var settings = Merged("settings").Select(setting => (setting.Key, (object?)setting.Value));
         return file.Map(
@@ -118,7 +124,8 @@ public sealed class ChapterReader
     }
 
     private IEnumerable<ContentNode> ExpandViruses() => file.Required("viruses").Entries.Select(
-        kind => kind.Value.Map(("virusId", VirusId(kind.Value, kind.Key)), ("requiredLabLevelForResearch", kind.Value)));
+        kind =>
+            kind.Value.Map(("virusId", VirusId(kind.Value, kind.Key)), ("requiredLabLevelForResearch", kind.Value)));
 
     private IEnumerable<ContentNode> ExpandZones()
     {
@@ -135,7 +142,8 @@ public sealed class ChapterReader
     private ContentNode ExpandTerrain(ContentNode set)
     {
         set.AllowOnly("map", "bottom", "legend");
-        var pieces = FieldMap.Read(set.Required("map"), set["bottom"]).Select(cells => NewPiece(cells, set["legend"], null)).ToList();
+        var pieces = FieldMap.Read(set.Required("map"), set["bottom"])
+            .Select(cells => NewPiece(cells, set["legend"], null)).ToList();
         return pieces.TrueForAll(piece => piece.Kind == Piece.Kinds.Obstacle)
             ? set.Map(("children", set.Map(pieces.Select(piece => piece.Group()))))
             : throw set.Error("terrain holds obstacles only");

@@ -17,7 +17,8 @@ internal static class FieldMap
         var low = bottom?.AsNumber<float>() ?? DefaultBottom;
         var high = low + (rows.Count - 1) * CellSize;
         if (low < LowestRow || high > HighestRow)
-            throw (map ?? bottom)!.Error($"the rows lie at y {low} to {high}; the field has room from {LowestRow} to {HighestRow}");
+            throw (map ?? bottom)!.Error(
+                $"the rows lie at y {low} to {high}; the field has room from {LowestRow} to {HighestRow}");
 
         return rows.SelectMany((row, index) => ReadRow(row, high - index * CellSize)).ToLookup(cell => cell.Symbol);
     }
@@ -26,7 +27,8 @@ internal static class FieldMap
     {
         var symbols = row.Text.Replace(" ", "");
         return symbols.Length == Columns
-            ? symbols.Select((symbol, column) => new Cell(symbol, new Vector2((column - Columns / 2) * CellSize, y), row))
+            ? symbols.Select(
+                (symbol, column) => new Cell(symbol, new Vector2((column - Columns / 2) * CellSize, y), row))
                 .Where(cell => cell.Symbol != '.')
             : throw row.Error($"this row has {symbols.Length} cells, not {Columns}");
     }

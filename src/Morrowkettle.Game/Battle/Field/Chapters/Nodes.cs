@@ -19,7 +19,8 @@ internal static class Nodes
         ? []
         : block.Text.Split('\n').Select((line, i) => block.NewText(line.Trim(), i + 1)).Where(line => line.Text != "");
 
-    public static ContentNode Required(this ContentNode map, string key) => map[key] ?? throw map.Error($"'{key}' is missing");
+    public static ContentNode Required(this ContentNode map, string key) =>
+        map[key] ?? throw map.Error($"'{key}' is missing");
 
     public static void AllowOnly(this ContentNode map, params string[] keys)
     {

@@ -32,7 +32,8 @@ internal sealed class Phrase(ContentNode at, string text)
 
     public int? CountOption(string keyword) => Option(keyword) is { } word ? Count(word) : null;
 
-    public float? NumberOption(string keyword) => Option(keyword) is { } word ? at.NewText(word).AsNumber<float>() : null;
+    public float? NumberOption(string keyword) =>
+        Option(keyword) is { } word ? at.NewText(word).AsNumber<float>() : null;
 
     /// <summary>All the words left; there must be one at least.</summary>
     public string[] Rest(string what)

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>All the cells of a map that show one symbol of the legend: viruses, obstacles or organs of one kind.</summary>
+/// <summary>
+/// All the cells of a map that show one symbol of the legend: viruses, obstacles or organs of one kind.
+/// </summary>
 internal sealed class Piece
 {
     private readonly IGrouping<char, FieldMap.Cell> cells;
@@ -72,14 +74,16 @@ internal sealed class Piece
     private (string, object?) ReadPreset(ChapterReader chapter, SceneObject model, Phrase phrase, int? stageNumber)
     {
         var timer = phrase.CountOption("timer");
-        var goneBefore = timer is null && stageNumber is { } number ? number + (phrase.CountOption("lasts") ?? 1) : (int?)null;
-        List<(string, object?)> fields = [("toDestroy", goneBefore is not null), ("stageToDestroy", goneBefore), ("timerToDestroy", timer)];
+        var goneBefore = timer is null ? stageNumber + (phrase.CountOption("lasts") ?? 1) : null;
+        List<(string, object?)> fields =
+            [("toDestroy", goneBefore is not null), ("stageToDestroy", goneBefore), ("timerToDestroy", timer)];
 
         var type = Kind == Kinds.Organ ? nameof(OrganPreset) : nameof(ObstaclePreset);
         if (model.GetComponent<Magma>() is not null)
         {
             type = nameof(MagmaPreset);
-            fields.AddRange(("startDelay", phrase.NumberOption("after") ?? 2), ("interval", phrase.NumberOption("every") ?? 1.5f));
+            fields.AddRange(
+                ("startDelay", phrase.NumberOption("after") ?? 2), ("interval", phrase.NumberOption("every") ?? 1.5f));
         }
         else if ((IsTumor || model.GetComponent<CellWall>() is not null) && phrase.Option("infected") is { } captor)
         {

@@ -77,16 +77,20 @@ internal sealed partial class StageReader
                 fields.AddRange(
                     ("condition", Condition.EventZone), ("targetPoint", "."), ("persistent", repeat is not null),
                     ("delay", repeat), ("radius", head.NumberOption("radius") ?? DefaultZoneRadius));
-                place = Places(at, head.Next("a place")).ToArray() is [var only] ? only : throw at.Error("a zone has one place");
+                place = Places(at, head.Next("a place")).ToArray() is [var only]
+                    ? only
+                    : throw at.Error("a zone has one place");
                 break;
             case "under":
-                fields.AddRange(("condition", Condition.UnderVirusCount), ("targetCount", head.Count(head.Next("a number"))));
+                fields.AddRange(
+                    ("condition", Condition.UnderVirusCount), ("targetCount", head.Count(head.Next("a number"))));
                 break;
             case "gone": fields.AddRange(ReadTargets(head, infected: false)); break;
             case "infected": fields.AddRange(ReadTargets(head, infected: true)); break;
             case "rage": fields.Add(("condition", Condition.OnBossTumorRage)); break;
             case "extreme-rage": fields.Add(("condition", Condition.OnBossTumorExtremeRage)); break;
-            case var other: throw at.Error($"'{other}' is not one of entered, under, gone, infected, rage, extreme-rage");
+            case var other:
+                throw at.Error($"'{other}' is not one of entered, under, gone, infected, rage, extreme-rage");
         }
 
         head.End();
@@ -104,9 +108,11 @@ internal sealed partial class StageReader
                 [("condition", Condition.OnTumorInfected), ("targetTumors", targets), ("tumorLogicalCond", logic)],
             true => throw phrase.At.Error("only tumours can be watched for infection"),
             _ when watched.TrueForAll(piece => piece.Kind == Piece.Kinds.Obstacle) =>
-                [("condition", Condition.OnDestroyObstacle), ("targetOnDestroyObstacles", targets), ("obstacleLogicalCond", logic)],
+                [("condition", Condition.OnDestroyObstacle), ("targetOnDestroyObstacles", targets),
+                    ("obstacleLogicalCond", logic)],
             _ when watched.TrueForAll(piece => piece.Kind == Piece.Kinds.Organ) =>
-                [("condition", Condition.OnDestroyOrgan), ("targetOnDestroyOrgans", targets), ("organLogicalCond", logic)],
+                [("condition", Condition.OnDestroyOrgan), ("targetOnDestroyOrgans", targets),
+                    ("organLogicalCond", logic)],
             _ => throw phrase.At.Error("watch either obstacles or organs; for viruses there is 'under'"),
         };
     }
@@ -119,7 +125,8 @@ internal sealed partial class StageReader
             case "spawn":
                 return HoldBack(phrase).Select(piece => piece.Kind switch
                 {
-                    Piece.Kinds.Virus => at.Map(("type", Action.SpawnCharacter), ("stageSpawns", $"HeldBack/{piece.Name}")),
+                    Piece.Kinds.Virus =>
+                        at.Map(("type", Action.SpawnCharacter), ("stageSpawns", piece.Name)),
                     Piece.Kinds.Obstacle => at.Map(("type", Action.SpawnObstacle), ("stageObstacles", piece.Name)),
                     _ => at.Map(("type", Action.SpawnOrgan), ("stageOrgans", piece.Name)),
                 });
@@ -128,9 +135,11 @@ internal sealed partial class StageReader
                 return Named(phrase).Select(piece => piece.Kind switch
                 {
                     Piece.Kinds.Obstacle =>
-                        at.Map(("type", Action.DestroyObstacle), ("targetDestroyObstacles", piece.Targets), ("destroyTimer", timer)),
+                        at.Map(("type", Action.DestroyObstacle), ("targetDestroyObstacles", piece.Targets),
+                            ("destroyTimer", timer)),
                     Piece.Kinds.Organ =>
-                        at.Map(("type", Action.DestroyOrgan), ("targetDestroyOrgans", piece.Targets), ("destroyOrganTimer", timer)),
+                        at.Map(("type", Action.DestroyOrgan), ("targetDestroyOrgans", piece.Targets),
+                            ("destroyOrganTimer", timer)),
                     _ => throw at.Error("viruses cannot be removed"),
                 });
             case "start":
@@ -138,13 +147,15 @@ internal sealed partial class StageReader
                 started.UnionWith(starting);
                 return starting.Select(name => at.Map(("type", Action.StartWave), ("startWaves", WavesName(name))));
             case "stop":
-                return NamedWaves(phrase).Select(name => at.Map(("type", Action.StopWave), ("stopWaves", WavesName(name))));
+                return NamedWaves(phrase)
+                    .Select(name => at.Map(("type", Action.StopWave), ("stopWaves", WavesName(name))));
             case var other:
                 throw at.Error($"'{other}' is not one of spawn, remove, start, stop");
         }
     }
 
-    private List<Piece> Named(Phrase phrase) => [.. phrase.Rest("a symbol of the map").Select(symbol => PieceAt(phrase.At, symbol))];
+    private List<Piece> Named(Phrase phrase) =>
+        [.. phrase.Rest("a symbol of the map").Select(symbol => PieceAt(phrase.At, symbol))];
 
     private List<Piece> HoldBack(Phrase phrase)
     {

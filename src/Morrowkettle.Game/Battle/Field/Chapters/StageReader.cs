@@ -33,7 +33,8 @@ internal sealed partial class StageReader
 
         var isBigWave = stage["bigWave"]?.AsBool() ?? false;
         if (!isBigWave && !HasEarlyEnemy())
-            throw stage.Error($"the stage would clear at once: place an enemy, or begin a wave within {FirstClearCheck} s");
+            throw stage.Error(
+                $"the stage would clear at once: place an enemy, or begin a wave within {FirstClearCheck} s");
 
         var reward = (stage["reward"] ?? chapter.Reward).AsFloats(2);
         var terrain = stage["terrain"] is { } name ? chapter.TerrainIndex(name) : (int?)null;
@@ -48,7 +49,8 @@ internal sealed partial class StageReader
                 ("Spawns", stage.Holder<StageSpawns>(FromTheStart(Piece.Kinds.Virus))),
                 ("Organs", stage.Holder<StageOrgans>(FromTheStart(Piece.Kinds.Organ))),
                 ("Obstacles", stage.Map(
-                    (nameof(StageObstacles), stage.Map(("fromObstacle", terrain is not null), ("obstacleRefIndex", terrain))),
+                    (nameof(StageObstacles),
+                        stage.Map(("fromObstacle", terrain is not null), ("obstacleRefIndex", terrain))),
                     ("children", stage.Map(FromTheStart(Piece.Kinds.Obstacle))))),
                 ("Pending", stage.Holder<StagePendingSpawns>(Numbered(pending))),
                 ("Waves", stage.Holder<StageWaves>(WaveGroups(heldBack: false))),

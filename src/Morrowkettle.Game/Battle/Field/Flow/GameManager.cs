@@ -57,10 +57,14 @@ public sealed class GameManager : Singleton<GameManager>
             () => EnterField(stages, [.. isBoss[false]]));
     }
 
-    /// <summary>Ends the battle as won, unless it has ended; the result shows after that many seconds of game time.</summary>
+    /// <summary>
+    /// Ends the battle as won, unless it has ended; the result shows after that many seconds of game time.
+    /// </summary>
     public void GameClear(float time) => End(cleared: true, time);
 
-    /// <summary>Ends the battle as lost, unless it has ended; the result shows after that many seconds of game time.</summary>
+    /// <summary>
+    /// Ends the battle as lost, unless it has ended; the result shows after that many seconds of game time.
+    /// </summary>
     public void GameOver(float time) => End(cleared: false, time);
 
     public void OpenPausePopup()
@@ -142,7 +146,8 @@ public sealed class GameManager : Singleton<GameManager>
 
         yield return Wait.Frame;
         LevelLoader.Instance.LoadRemoteLevel(
-            nameof(LevelLoader.SceneList.LobbyUI), clearPrevious: true, LoadSceneMode.Additive, activate: true, controlLoadingUI: false);
+            nameof(LevelLoader.SceneList.LobbyUI),
+            clearPrevious: true, LoadSceneMode.Additive, activate: true, controlLoadingUI: false);
     }
 
     private IEnumerator<Wait> LateInitialize()

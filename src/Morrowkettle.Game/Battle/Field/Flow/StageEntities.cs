@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>The registry of the live field: viruses, infected hosts, and the stages' obstacles, organs and zones.</summary>
+/// <summary>
+/// The registry of the live field: viruses, infected hosts, and the stages' obstacles, organs and zones.
+/// </summary>
 public sealed class StageEntities : Component
 {
     /// <summary>Seconds from the start of a stage with clean tumours until its viruses rush.</summary>

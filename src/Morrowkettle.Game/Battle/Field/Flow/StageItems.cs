@@ -25,7 +25,8 @@ public sealed class StageItems : Component
         foreach (var (item, lease) in items)
         {
             if (lease.IsCurrent)
-                item.MoveToPlayerSmoothly(GameManager.Instance.LocalPlayer!, SweepSeconds, SweepReach, () => item.Die(true));
+                item.MoveToPlayerSmoothly(
+                    GameManager.Instance.LocalPlayer!, SweepSeconds, SweepReach, () => item.Die(true));
         }
 
         Clear();

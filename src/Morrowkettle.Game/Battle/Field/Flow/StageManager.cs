@@ -63,7 +63,8 @@ public sealed class StageManager : Singleton<StageManager>
     public bool IsLastStage => IsBigWave && IsLastRound;
 
     /// <summary>Where rushing viruses run to.</summary>
-    public InfectZone? InfectZone => field is { IsDestroyed: false } ? field : field = SceneWorld.Current.Find<InfectZone>();
+    public InfectZone? InfectZone =>
+        field is { IsDestroyed: false } ? field : field = SceneWorld.Current.Find<InfectZone>();
 
     private static Player Player => GameManager.Instance.LocalPlayer!;
 
@@ -192,7 +193,8 @@ public sealed class StageManager : Singleton<StageManager>
         GameEventHandler = Companion<GameEventHandler>();
     }
 
-    private static IEnumerable<DamageableBase> OwnOrgans() => Player.ControlledOrgans.Organs.Select(organ => organ.Damageable);
+    private static IEnumerable<DamageableBase> OwnOrgans() =>
+        Player.ControlledOrgans.Organs.Select(organ => organ.Damageable);
 
     private static void MoveParty(Vector2 point)
     {

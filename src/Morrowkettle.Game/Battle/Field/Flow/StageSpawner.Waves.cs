@@ -37,7 +37,9 @@ public sealed partial class StageSpawner
     private static int RageBonus()
     {
         var stages = StageManager.Instance;
-        return stages.BossTumor.IsAnyRage ? stages.Settings.GetWaveBonus(stages.BossTumor.InfectSystem.InfectStat.NormalizedValue) : 0;
+        return stages.BossTumor.IsAnyRage
+            ? stages.Settings.GetWaveBonus(stages.BossTumor.InfectSystem.InfectStat.NormalizedValue)
+            : 0;
     }
 
     private IEnumerator<Wait> Wave(WaveRun run, int virusId, Vector2 point)

@@ -76,7 +76,9 @@ public sealed partial class StageSpawner : Component
             StartRoutine(Spawn(PlacementsIn(spawns.Transform)));
     }
 
-    /// <summary>Builds start organs for the local player. They are not stage organs, and stay out of the registry.</summary>
+    /// <summary>
+    /// Builds start organs for the local player. They are not stage organs, and stay out of the registry.
+    /// </summary>
     public void SpawnOrgans(OrganSpawn[]? spawns, Transform? parent)
     {
         foreach (var spawn in spawns ?? [])
@@ -111,7 +113,9 @@ public sealed partial class StageSpawner : Component
 
     public void SpawnObstacles(StageObstacles? obstacles)
     {
-        var shared = obstacles is { FromObstacle: true } ? StageManager.Instance.Chapter.GetObstacle(obstacles.ObstacleRefIndex) : null;
+        var shared = obstacles is { FromObstacle: true }
+            ? StageManager.Instance.Chapter.GetObstacle(obstacles.ObstacleRefIndex)
+            : null;
         foreach (var placement in PlacementsIn(shared).Concat(PlacementsIn(obstacles?.Transform)))
             SpawnObstacle(placement, Field);
     }

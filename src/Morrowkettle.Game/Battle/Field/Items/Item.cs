@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>A pick-up in the field and, kept hidden, a counter with a maximum such as the hero's vitamin purse.</summary>
+/// <summary>
+/// A pick-up in the field and, kept hidden, a counter with a maximum such as the hero's vitamin purse.
+/// </summary>
 public class Item : Component, ISetup, IReset, ISpawnable, IPoolable, IDestroyable
 {
     private const float DropImpulse = 20;
@@ -76,7 +78,9 @@ public class Item : Component, ISetup, IReset, ISpawnable, IPoolable, IDestroyab
     /// <summary>Throws the item in a random direction.</summary>
     public void Drop() => body.AddImpulse(Chance.Game.Direction() * DropImpulse);
 
-    /// <summary>Flies to the player ever faster, and calls back when within the distance or after the duration.</summary>
+    /// <summary>
+    /// Flies to the player ever faster, and calls back when within the distance or after the duration.
+    /// </summary>
     public void MoveToPlayerSmoothly(Player player, float duration, float stopDistance, Action? callback) =>
         StartRoutine(Trace(player.Transform, duration, stopDistance, callback));
 
@@ -109,7 +113,8 @@ public class Item : Component, ISetup, IReset, ISpawnable, IPoolable, IDestroyab
     {
         for (var elapsed = GameTime.Delta; ; elapsed += GameTime.Delta)
         {
-            Transform.Position = Vector2.Lerp(Transform.Position, target.Position, elapsed < duration ? elapsed / duration : 1);
+            Transform.Position =
+                Vector2.Lerp(Transform.Position, target.Position, elapsed < duration ? elapsed / duration : 1);
             if (elapsed >= duration || Vector2.Distance(Transform.Position, target.Position) < stopDistance)
                 break;
 

@@ -13,7 +13,8 @@ public sealed class ItemDropHandler : Singleton<ItemDropHandler>
         if (records.Length > 0 && Chance.Game.Value() < DropChance)
         {
             var id = Chance.Game.Pick(records).Id;
-            FactoryManager.Instance.CreateSceneInstance<Item>(id, position, 0, GameManager.Instance.DynamicContainer)?.Drop();
+            FactoryManager.Instance.CreateSceneInstance<Item>(
+                id, position, 0, GameManager.Instance.DynamicContainer)?.Drop();
         }
     }
 

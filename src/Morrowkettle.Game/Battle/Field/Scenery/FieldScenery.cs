@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Dresses the field from one world's atlas: ground, fleshy walls, scattered decals and the base's gate.</summary>
+/// <summary>
+/// Dresses the field from one world's atlas: ground, fleshy walls, scattered decals and the base's gate.
+/// </summary>
 public sealed class FieldScenery : Component
 {
     /// <summary>How far the pictures reach beyond the field, for a camera that is zoomed out.</summary>
@@ -58,7 +60,8 @@ public sealed class FieldScenery : Component
         {
             var at = new Vector2(Chance.Looks.Range(inner.Min.X, inner.Max.X), y);
             var decal = Place($"Decal{Chance.Looks.Range(0, DecalKinds) + 1}", Transform, at);
-            (decal.SortingLayer, decal.SortingOrder, decal.FlipX) = (SortingLayer.Background, 1, Chance.Looks.Value() < 0.5f);
+            (decal.SortingLayer, decal.SortingOrder, decal.FlipX) =
+                (SortingLayer.Background, 1, Chance.Looks.Value() < 0.5f);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Plays a chapter's timeline and runs the actions reserved for its entries. The stage flow never starts it.</summary>
+/// <summary>
+/// Plays a chapter's timeline and runs the actions reserved for its entries. The stage flow never starts it.
+/// </summary>
 public sealed class TimelineManager : Singleton<TimelineManager>
 {
     private readonly Dictionary<int, List<Action>> reserved = [];
@@ -44,7 +46,8 @@ public sealed class TimelineManager : Singleton<TimelineManager>
     public void ResumeTimeline() => stopped = false;
 
     /// <summary>Counted from 1; null when there is no such entry.</summary>
-    public ITimeline? GetTimeline(int number) => number >= 1 && number <= timelines.Count ? timelines[number - 1] : null;
+    public ITimeline? GetTimeline(int number) =>
+        number >= 1 && number <= timelines.Count ? timelines[number - 1] : null;
 
     public ITimeline? GetNextTimeline() => GetTimeline(NextTimelineNumber);
 
@@ -52,7 +55,8 @@ public sealed class TimelineManager : Singleton<TimelineManager>
 
     public float GetLeftTimeToNext() => GetNextTimeline()?.Time - TimeElapsed ?? 0;
 
-    public ITimeline? GetNextBigWaveTimeline() => timelines.Skip(NextTimelineIndex).FirstOrDefault(entry => entry.BigWave);
+    public ITimeline? GetNextBigWaveTimeline() =>
+        timelines.Skip(NextTimelineIndex).FirstOrDefault(entry => entry.BigWave);
 
     /// <summary>Ignored when that entry has been applied.</summary>
     public void Reserve(int timelineNumber, Action action)
@@ -61,7 +65,8 @@ public sealed class TimelineManager : Singleton<TimelineManager>
             reserved[timelineNumber].Add(action);
     }
 
-    public void CancelReserve(int timelineNumber, Action action) => reserved.GetValueOrDefault(timelineNumber)?.Remove(action);
+    public void CancelReserve(int timelineNumber, Action action) =>
+        reserved.GetValueOrDefault(timelineNumber)?.Remove(action);
 
     /// <summary>Applies the next entry now, if there is one.</summary>
     public void ApplyTimeline()

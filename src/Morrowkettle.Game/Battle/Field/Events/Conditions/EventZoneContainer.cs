@@ -1,7 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
 /// <summary>Places a zone that runs the actions when the hero walks in.</summary>
-public sealed class EventZoneContainer(Transform targetPoint, int eventZoneId, float radius, bool persistent, float delay)
+public sealed class EventZoneContainer(
+    Transform targetPoint, int eventZoneId, float radius, bool persistent, float delay)
     : GameEventContainer
 {
     private EventZone? zone;
@@ -9,7 +10,8 @@ public sealed class EventZoneContainer(Transform targetPoint, int eventZoneId, f
     public override void Register()
     {
         var field = GameManager.Instance.DynamicContainer;
-        zone = FactoryManager.Instance.CreateSceneInstance<Zone>(eventZoneId, targetPoint.Position, 0, field) as EventZone;
+        zone =
+            FactoryManager.Instance.CreateSceneInstance<Zone>(eventZoneId, targetPoint.Position, 0, field) as EventZone;
         if (zone is null)
             return;
 

@@ -11,7 +11,8 @@ public sealed class OnTumorInfectedContainer(Placement[] targets, StageEvent.Log
     private void HandleInfectableChanged(object? sender, InfectableEventArgs e)
     {
         // A tumour on its way back to the pool wakes its infected form to reset it; it has left the registry by then.
-        if (e.Added && e.Infectable?.GetComponentInParent<Tumor>() is { } tumor && Entities.GetObstacle(tumor.InstanceId) == tumor)
+        if (e.Added && e.Infectable?.GetComponentInParent<Tumor>() is { } tumor
+            && Entities.GetObstacle(tumor.InstanceId) == tumor)
             CrossOff(tumor.InstanceId);
     }
 }
