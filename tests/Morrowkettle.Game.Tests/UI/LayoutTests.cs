@@ -63,6 +63,7 @@ public sealed class LayoutTests : ScreenTest
     public void ADynamicGridScalesWithItsParent()
     {
         Game.ShowYaml("""
+            UIRect:
             Grid: { cellSize: [100, 50], spacing: [0, 10], columns: 1, align: TopLeft }
             DynamicGridLayout: { parent: ., baseWidth: 540 }
             children: { A: {}, B: {} }
