@@ -59,7 +59,7 @@ public sealed class BuildZone : Zone, ITriggerEnterListener, ITriggerExitListene
         if (organ is null)
             return;
 
-        organ.Animator?.SetTrigger(Organ.SpawnAnim);
+        organ.ShowGrowth();
         Disable();
         marker.SetActive(false);
         DestroyPreview();

@@ -14,6 +14,7 @@ public sealed class BossTumor : Organ
     private const float BurnInterval = 0.5f;
     private const float BurnShare = 0.25f;
     private const float BurstScatter = 6;
+    private const int BurstEffectId = 1004;
 
     private readonly List<Collider> burning = [];
 
@@ -155,10 +156,13 @@ public sealed class BossTumor : Organ
             return;
 
         var id = Chance.Game.Pick(VirusIdsToSpawn);
+        var (stages, field) = (StageManager.Instance, GameManager.Instance.DynamicContainer);
         for (var i = 0; i < spawnAtOnce; i++)
         {
-            var point = Transform.Position + Chance.Game.InsideUnitCircle() * BurstScatter;
-            StageManager.Instance.Spawner.SpawnVirus(id, point, rush: true, randOffset: false, GameManager.Instance.DynamicContainer);
+            // Beside the field's edge the scatter would reach through the wall.
+            var point = stages.World.GetReachablePoint(Transform.Position + Chance.Game.InsideUnitCircle() * BurstScatter);
+            if (stages.Spawner.SpawnVirus(id, point, rush: true, randOffset: false, field) is not null)
+                Effect.Create(BurstEffectId, point + Vector2.UnitY);
         }
     }
 

@@ -70,6 +70,7 @@ public partial class Organ
             return;
 
         Disable();
+        Animator?.SetTrigger(DeadAnim);
         CreateDeadEffect(deadEffectOffset);
         End();
     }
@@ -98,6 +99,7 @@ public partial class Organ
         Enable();
         Damageable.OnRespawn();
         RecoverFromInfect();
+        ShowGrowth();
     }
 
     public void InvokeDead() => Dead?.Invoke(this, EventArgs.Empty);

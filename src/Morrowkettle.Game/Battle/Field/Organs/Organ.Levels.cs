@@ -3,6 +3,8 @@ namespace Morrowkettle.Game.Battle;
 // Levels, and the stats that follow from them.
 public partial class Organ
 {
+    private const int GrowthEffectId = 1016;
+
     public event EventHandler? OnLvChanged;
 
     /// <summary>The stats have been written afresh from the record, which has wiped any bonus.</summary>
@@ -37,7 +39,15 @@ public partial class Organ
             return false;
 
         AddLevel();
+        ShowGrowth();
         return true;
+    }
+
+    /// <summary>Springs up out of the ground, as when it is built, levelled or comes back.</summary>
+    public void ShowGrowth()
+    {
+        Animator?.SetTrigger(SpawnAnim);
+        Effect.Create(GrowthEffectId, Transform.Position + Vector2.UnitY);
     }
 
     protected virtual void OnLevelChanged()

@@ -1,0 +1,97 @@
+namespace Morrowkettle.Game.Tests;
+
+public sealed class GroundTests : OrganTest
+{
+    private const int WallId = 1001, WaterId = 1002, StickyId = 1003, ThornId = 1004;
+
+    [Theory]
+    [InlineData(WallId, false)]
+    [InlineData(WaterId, true)]
+    public void Walls_and_water_stop_feet_but_only_walls_stop_shots(int id, bool shotsPass)
+    {
+        using var battle = TestBattle.Quiet();
+        for (var x = -12; x <= 12; x += 2)
+            battle.Spawn<Obstacle>(id, x, 46);
+        var tumor = battle.Spawn<Obstacle>(1005, 0, 52).Require<Tumor>();
+        tumor.OnInfect(Sniffle);
+        battle.Game.Run(3);
+        Assert.Equal(shotsPass, !tumor.Infectable.Damageable.HealthSys.IsFull);
+
+        battle.Game.Host.Input.PressKey(Key.W);
+        battle.Game.Run(2);
+        Assert.InRange(battle.Hero.Position.Y, 43.5f, 45);
+    }
+
+    [Fact]
+    public void Thorns_hurt_who_stands_on_them_once_a_second_however_many_there_are()
+    {
+        using var battle = TestBattle.Quiet();
+        var thorn = (Thorn)battle.Spawn<Obstacle>(ThornId, 0, 50);
+        battle.Spawn<Obstacle>(ThornId, 0.5f, 50);
+        var hero = battle.Hero.Damageable;
+        foreach (var beside in new Vector2[] { new(0, 48), new(0, 52), new(-2, 50) })
+            Put(battle, beside);
+        Assert.True(hero.HealthSys.IsFull);
+
+        Put(battle, new Vector2(0, 50));
+        battle.Game.Run(2.4f);
+        Assert.Equal(hero.HealthMax * (1 - 3 * thorn.ThornData!.GetStats(1)!.DamagePct), hero.Health, 0.01f);
+    }
+
+    [Fact]
+    public void Magma_keeps_its_stages_rhythm_and_its_timer()
+    {
+        using var battle = TestBattle.Staged("""
+            One:
+              legend: { m: Magma after 1 every 2 timer 7 }
+              bottom: 42
+              map: ". . . . . . m . . . . . ."
+            """);
+        battle.SpawnVirus(2006, -12, 86);
+        var (start, flares) = (GameTime.Now, new List<float>());
+        battle.Hero.Damageable.Hit += (_, _) => flares.Add(MathF.Round((GameTime.Now - start) * 2) / 2);
+        Put(battle, new Vector2(0, 42));
+        battle.Game.Run(10);
+
+        Assert.Equal([1, 3.5f, 6], flares);
+        Assert.Null(battle.Game.World.Find<Magma>());
+    }
+
+    [Fact]
+    public void Slime_slows_once_across_patches_and_lets_go_when_left_or_gone()
+    {
+        using var battle = TestBattle.Quiet();
+        var speed = battle.Hero.Movable.MoveSpeed;
+        var first = (Sticky)battle.Spawn<Obstacle>(StickyId, 0, 50);
+        var second = battle.Spawn<Obstacle>(StickyId, 2, 50);
+        var slowed = speed.BaseValue * (1 - first.StickyData!.GetStats(1)!.SlowPct);
+        foreach (var (x, expected) in new[] { (0, slowed), (1, slowed), (2, slowed), (5, speed.BaseValue), (1, slowed) })
+        {
+            Put(battle, new Vector2(x, 50));
+            Assert.Equal(expected, speed.Value, 0.001f);
+        }
+
+        first.Die(instantly: true);
+        second.Die();
+        battle.Game.Run(0.1f);
+        Assert.Equal(speed.BaseValue, speed.Value);
+    }
+
+    [Fact]
+    public void Viruses_capture_a_tumour_and_it_goes_back_to_its_pool_clean()
+    {
+        using var battle = TestBattle.Quiet().SidelineHero();
+        for (var life = 0; life < 2; life++)
+        {
+            var tumor = (Tumor)battle.Spawn<Obstacle>(1005, 0, 60);
+            Assert.True(tumor.Damageable.HealthSys.IsFull && !tumor.Infectable.IsInfected);
+            battle.SpawnVirus(Sniffle, 0, 65, rush: true);
+            battle.Game.RunUntil(() => tumor.Infectable is { IsInfected: true, Damageable.Enabled: true });
+
+            battle.Entities.ClearViruses();
+            Kill(tumor.Infectable.Damageable);
+            battle.Game.RunUntil(() => tumor.SceneObject.IsInPool, limit: 0.6f);
+            Assert.True(battle.Entities.IsEnemyZero);
+        }
+    }
+}
