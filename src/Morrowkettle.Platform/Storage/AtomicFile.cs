@@ -3,11 +3,15 @@ namespace Morrowkettle.Platform;
 /// <summary>Replaces a file so that a crash leaves either the old bytes or the new, never a mix.</summary>
 public static class AtomicFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <summary>With <paramref name="ownerOnly"/> no other user can read the file, not even for a moment.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = $"{path}.{Environment.ProcessId}.tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var stream = new FileStream(draft, options))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);

@@ -1,0 +1,79 @@
+namespace Morrowkettle.Game.Net;
+
+/// <summary>
+/// The account's way to the server, which outlives any one connection. Requests leave only while the player is signed
+/// in. Any thread may use it.
+/// </summary>
+public sealed class AccountLink(UserSerializable user)
+{
+    // Also the lock, so that nothing overtakes what was held.
+    private readonly Queue<Packet> held = [];
+    private volatile RawSocketClient? socket;
+    private volatile IChannel? signedIn;
+
+    public UserSerializable User => user;
+
+    /// <summary>Whether the account has arrived on a channel that is still open.</summary>
+    public bool IsSignedIn => signedIn is { IsClosed: false };
+
+    /// <summary>Signed in, with no answer on its way that could overwrite a change to the account.</summary>
+    public bool IsIdle => IsSignedIn && socket is { IsBusy: false };
+
+    /// <inheritdoc cref="RawSocketClient.IsAwaiting"/>
+    public bool IsAwaiting(PacketType request) => socket?.IsAwaiting(request) == true;
+
+    /// <summary>Queues a request, or drops it while the link is down, and posts the events. Always true.</summary>
+    public bool Send(Packet request, params ReadOnlySpan<string> analyticsEvents)
+    {
+        Send(new SendPacket(request));
+        foreach (var name in analyticsEvents)
+            CloudServicesApi.LogEvent(name);
+        return true;
+    }
+
+    /// <summary>
+    /// Queues a request that must not be lost: if it cannot be written it waits for the next sign-in. Once written it
+    /// is never repeated. Always true.
+    /// </summary>
+    public bool SendOrHold(Packet request) => Send(new SendPacket(request) { Dropped = Hold });
+
+    internal bool Send(SendPacket entry)
+    {
+        if (IsSignedIn)
+            socket!.EnqueueSendPacket(entry);
+        else
+            entry.Dropped?.Invoke(entry.Packet);
+        return true;
+    }
+
+    internal void Attach(RawSocketClient client) => socket = client;
+
+    /// <summary>Opens the way once the account has arrived, beginning with what was held.</summary>
+    internal void Resume(IChannel? channel)
+    {
+        lock (held)
+        {
+            for (var left = held.Count; left > 0; left--)
+                socket!.EnqueueSendPacket(new SendPacket(held.Dequeue()) { Dropped = Hold });
+            signedIn = channel;
+        }
+    }
+
+    private void Hold(Packet request)
+    {
+        lock (held)
+        {
+            // The sign-in can come between a sender's look at the link and this.
+            if (IsSignedIn)
+                socket!.EnqueueSendPacket(new SendPacket(request) { Dropped = Keep });
+            else
+                held.Enqueue(request);
+        }
+    }
+
+    private void Keep(Packet request)
+    {
+        lock (held)
+            held.Enqueue(request);
+    }
+}

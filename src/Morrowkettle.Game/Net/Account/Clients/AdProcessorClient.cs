@@ -1,0 +1,102 @@
+using Serializable;
+
+namespace Morrowkettle.Game.Net;
+
+/// <summary>Keeps one advert ready for each placement, shows it, and claims what the player earned by it.</summary>
+public sealed partial class AdProcessorClient(AccountLink link, Shop shop, IAdvertNetwork network) : AdProcessor
+{
+    private const float ReloadSeconds = 5;
+
+    // Only the main thread touches it.
+    private readonly Dictionary<int, CustomRewardedAd> idToRewardedAdDict = [];
+
+    public event EventHandler? OnRewardedAdShown;
+
+    public event EventHandler<RewardedAdEventArgs>? OnRewardedAdCompleted;
+
+    public override void Load(DataManager tables)
+    {
+        base.Load(tables);
+        idToRewardedAdDict.Clear();
+        foreach (var id in GetAll().Keys)
+            Renew(id);
+    }
+
+    public string GetAdUnitId() => network.TestUnitId;
+
+    /// <summary>A new advert, which starts loading at once.</summary>
+    public CustomRewardedAd CreateAd(string unitId, int id)
+    {
+        var ad = new CustomRewardedAd(id, new RewardedAd(network, unitId));
+        ad.RewardedAd.UserEarnedReward += (_, _) => RequestRewardedAd(link.User, Get(id));
+        ad.RewardedAd.Closed += (_, _) => MainThreadDispatcher.Enqueue(() => OnRewardedAdClosed(ad));
+        ad.RewardedAd.FailedToLoad += (_, _) => MainThreadDispatcher.Enqueue(LoadAgain(ad));
+        ad.RewardedAd.Load();
+        return ad;
+    }
+
+    public void Add(CustomRewardedAd ad) => idToRewardedAdDict.TryAdd(ad.Id, ad);
+
+    public void Remove(int id) => idToRewardedAdDict.Remove(id);
+
+    public CustomRewardedAd? GetAd(int id) => idToRewardedAdDict.GetValueOrDefault(id);
+
+    /// <summary>Shows the placement's advert and returns it; null, with nothing shown, when none is loaded.</summary>
+    public RewardedAd? UserChoseToWatchAd(int adId)
+    {
+        if (GetAd(adId)?.RewardedAd is not { IsLoaded: true } advert)
+            return null;
+        ExcuseLossOfFocus(true);
+        advert.Show(PlatformDialogs.Instance);
+        CloudServicesApi.LogEvent(StandardEvents.AdImpression);
+        OnRewardedAdShown?.Invoke(this, EventArgs.Empty);
+        return advert;
+    }
+
+    public bool RequestRewardedAd(UserSerializable? user, AdData? data) =>
+        IsAdViewAvailable(user, data) && link.SendOrHold(Requests.RewardedAd(data.Id));
+
+    public void HandleRewardedAd(Packet packet, IChannel? channel) =>
+        Answer.Apply(packet, RewardedAdResponse.GetRootAsRewardedAdResponse, answer =>
+        {
+            var user = link.User;
+            var entry = answer.ResultAd is { } counted ? new AdSerializable(counted.Id, counted.View) : null;
+            if (entry != null)
+            {
+                user.Ads.OnAdReceived(entry);
+                if (Get(entry.Id) is { Target: AdData.RewardedAdTarget.Shop } data
+                    && shop.Get(data.TargetProductId) is { } product)
+                    user.Products.OnPurchased(product);
+            }
+
+            var rewards = Answer.Give(user, answer.ResultRewards);
+            OnRewardedAdCompleted?.Invoke(this, new RewardedAdEventArgs(entry, rewards));
+        });
+
+    /// <summary>An advert is shown only once, so a new one takes its place.</summary>
+    public void OnRewardedAdClosed(CustomRewardedAd ad)
+    {
+        ExcuseLossOfFocus(false);
+        Renew(ad.Id);
+    }
+
+    static partial void ExcuseLossOfFocus(bool excused);
+
+    private void Renew(int id)
+    {
+        Remove(id);
+        if (Get(id) is { } data)
+            Add(CreateAd(Test.IsTest() ? GetAdUnitId() : data.UnitId, id));
+    }
+
+    private IEnumerator<Wait> LoadAgain(CustomRewardedAd ad)
+    {
+        // Unscaled, because the revive is offered while the battle is paused.
+        yield return Wait.UnscaledSeconds(ReloadSeconds);
+        if (GetAd(ad.Id) == ad)
+            ad.RewardedAd.Load();
+    }
+
+    /// <summary>The network's advert for the placement with that id.</summary>
+    public sealed record CustomRewardedAd(int Id, RewardedAd RewardedAd);
+}

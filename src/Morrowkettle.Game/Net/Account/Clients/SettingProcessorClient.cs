@@ -1,0 +1,30 @@
+using Serializable;
+
+namespace Morrowkettle.Game.Net;
+
+/// <summary>Changes settings. Unlike the other clients it changes the account first; the server only confirms.</summary>
+public sealed class SettingProcessorClient(AccountLink link) : SettingProcessor
+{
+    public event EventHandler? OnSettingChanged;
+
+    /// <summary>The value is clamped to the setting's range; false when that leaves nothing to change.</summary>
+    public bool RequestChangeSettings(UserSerializable? user, SettingData? data, int value)
+    {
+        if (data == null || user?.Settings.GetSetting(data.Id) is not { } setting)
+            return false;
+        var settable = data.GetSettableValue(value);
+        if (settable == -1 || settable == setting.Value)
+            return false;
+        setting.Value = settable;
+        return link.Send(Requests.ChangeSetting(data.Id, settable));
+    }
+
+    public void HandleChangeSetting(Packet packet, IChannel? channel) => Answer.Apply(
+        packet, SettingResponse.GetRootAsSettingResponse, _ => OnSettingChanged?.Invoke(this, EventArgs.Empty));
+
+    /// <summary>The account's value of a setting; null when the table or the account lacks it.</summary>
+    public int? ValueOf(SettingData.SettingName name) =>
+        GetAll().Values.FirstOrDefault(data => data.IsSetting(name)) is { } found
+            ? link.User.Settings.GetSetting(found.Id)?.Value
+            : null;
+}

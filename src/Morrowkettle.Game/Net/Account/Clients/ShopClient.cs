@@ -1,0 +1,65 @@
+using Serializable;
+
+namespace Morrowkettle.Game.Net;
+
+/// <summary>Buys products and reports the store's purchases.</summary>
+public sealed class ShopClient(AccountLink link, IStore store, TimeProvider time) : Shop(time)
+{
+    public event EventHandler<BuyCompletedEventArgs>? OnBuyCompleted;
+
+    public event EventHandler<InAppPurchaseCompletedEventArgs>? OnInAppPurchaseCompleted;
+
+    /// <summary>Also false while another buy waits for its answer, so that a double click pays once.</summary>
+    public bool RequestBuy(UserSerializable? user, ProductData? product) =>
+        CanBuy(user, product) && !link.IsAwaiting(PacketType.BuyRequest)
+        && link.Send(Requests.Buy(product.Id), StandardEvents.SpendVirtualCurrency);
+
+    /// <summary>The purchase stays pending in the store until the server has granted this request.</summary>
+    public bool RequestInAppPurchase(
+        UserSerializable? user, ProductData? product, string storeId, string purchaseToken) =>
+        CanInAppPurchase(user, product)
+        && link.Send(new SendPacket(Requests.InAppPurchase(product.Id, storeId, purchaseToken))
+        {
+            Answered = answer =>
+            {
+                if (Answer.IsGranted(answer))
+                    store.Finish(purchaseToken);
+            },
+        });
+
+    public void HandleBuy(Packet packet, IChannel? channel) =>
+        Answer.Apply(packet, BuyResponse.GetRootAsBuyResponse, answer =>
+        {
+            var (product, rewards) = Deliver(answer.ProductId, answer.ResultRewards);
+            if (BuyEventOf(product.ProductType) is { } name)
+                CloudServicesApi.LogEvent(name);
+            link.User.Wallet.Read(answer.ResultWallet);
+            OnBuyCompleted?.Invoke(this, new BuyCompletedEventArgs(product, rewards));
+        });
+
+    public void HandleInAppPurchase(Packet packet, IChannel? channel) =>
+        Answer.Apply(packet, InAppPurchaseResponse.GetRootAsInAppPurchaseResponse, answer =>
+        {
+            var (product, rewards) = Deliver(answer.ProductId, answer.ResultRewards);
+            if (product.ProductType == ProductType.Gem)
+                CloudServicesApi.LogEvent(CloudServicesApi.EventBuyGemComplete);
+            OnInAppPurchaseCompleted?.Invoke(this, new InAppPurchaseCompletedEventArgs(product, rewards));
+        });
+
+    private static string? BuyEventOf(ProductType type) => type switch
+    {
+        ProductType.Energy => CloudServicesApi.EventBuyEnergyComplete,
+        ProductType.Daily => CloudServicesApi.EventBuyDailyComplete,
+        ProductType.Chest => CloudServicesApi.EventBuyChestComplete,
+        ProductType.Gold => CloudServicesApi.EventBuyGoldComplete,
+        _ => null,
+    };
+
+    private (ProductData Product, RewardsSerializable? Rewards) Deliver(int productId, Rewards? granted)
+    {
+        var rewards = Answer.Give(link.User, granted);
+        var product = Get(productId) ?? throw new InvalidDataException($"There is no product {productId}.");
+        link.User.Products.OnPurchased(product);
+        return (product, rewards);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Morrowkettle.Game.UI;
+
+/// <summary>The store's question, which says plainly that no money is taken.</summary>
+public sealed class StoreDialog : PlatformDialog
+{
+    [Authored] private ButtonUI confirmBtn = null!;
+    [Authored] private Image productImg = null!;
+    [Authored] private Label amountTxt = null!;
+
+    public void SetProduct(ProductData? product)
+    {
+        if (product == null)
+            return;
+        productImg.Sprite = UIManager.Instance.GetSprite(UIManager.Atlas.IconShop, $"icon_{product.Name}");
+        amountTxt.Text = $"{product.Amount:N0}";
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        confirmBtn.OnButtonClicked += (_, _) => Finish(true);
+    }
+}
