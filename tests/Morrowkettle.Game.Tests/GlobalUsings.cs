@@ -14,3 +14,6 @@ global using Morrowkettle.Engine.Text;
 global using Morrowkettle.Engine.UI;
 global using Morrowkettle.Game.UI;
 global using Morrowkettle.Shared.Account;
+global using Morrowkettle.Game.Net;
+global using Morrowkettle.Shared.Link;
+global using Morrowkettle.Shared.Rules;

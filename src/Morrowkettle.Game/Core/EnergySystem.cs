@@ -1,5 +1,3 @@
-using Morrowkettle.Shared.Rules;
-
 namespace Morrowkettle.Game.Core;
 
 /// <summary>
@@ -9,8 +7,8 @@ namespace Morrowkettle.Game.Core;
 public sealed class EnergySystem : Component
 {
     private const string CurrentEnergyKey = "currentEnergy";
-    private const string NextEnergyTimeKey = "nextEnergyTime";
-    private const string LastEnergyTimeKey = "lastEnergyTime";
+    private const string NextEnergyTimeKey = EnergyProcessorClient.NextEnergyTimeKey;
+    private const string LastEnergyTimeKey = EnergyProcessorClient.LastEnergyTimeKey;
 
     private DateTimeOffset nextEnergyTime;
     private DateTimeOffset lastEnergyTime;
@@ -34,14 +32,14 @@ public sealed class EnergySystem : Component
         Preferences.SetTime(LastEnergyTimeKey, lastEnergyTime);
     }
 
-    /// <summary>Refills from <paramref name="energy"/> until the counter is full.</summary>
-    internal void Begin(int energy, EnergyProcessor ep)
+    /// <summary>Refills from the wallet's energy until the counter is full.</summary>
+    protected override void OnStart()
     {
         if (!Preferences.HasKey(CurrentEnergyKey))
             Preferences.SetInt(CurrentEnergyKey, 0);
         Load();
-        CurrentEnergy = energy;
-        StartRoutine(RestoreEnergy(ep));
+        CurrentEnergy = GamerServices.Instance.User.Wallet.Energy;
+        StartRoutine(RestoreEnergy(GamerServices.Instance.EnergyProcessor));
     }
 
     private IEnumerator<Wait> RestoreEnergy(EnergyProcessor ep)

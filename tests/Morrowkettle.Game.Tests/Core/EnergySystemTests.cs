@@ -1,5 +1,3 @@
-using Morrowkettle.Shared.Rules;
-
 namespace Morrowkettle.Game.Tests;
 
 public sealed class EnergySystemTests
@@ -17,10 +15,10 @@ public sealed class EnergySystemTests
         var preferences = GameApp.Services.Preferences;
         foreach (var key in stored == null ? [] : new[] { "nextEnergyTime", "lastEnergyTime" })
             preferences.SetString(key, stored!);
-        var system = new SceneObject("Energy").AddComponent<EnergySystem>();
+        GamerServices.Instance.User.Wallet.Energy = energy;
 
-        system.Begin(energy, new EnergyProcessor());
-        game.Step(2);
+        var system = new SceneObject("Energy").AddComponent<EnergySystem>();
+        game.Step(3);
 
         Assert.Equal(refilled, system.CurrentEnergy);
         var wait = preferences.GetTime("nextEnergyTime")!.Value - game.Wall.GetUtcNow();

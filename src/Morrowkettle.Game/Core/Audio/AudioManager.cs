@@ -87,6 +87,19 @@ public sealed class AudioManager() : AssetRegistry<AudioManager, AudioClip>(Asse
 
     protected override string NameOf(AudioClip asset) => asset.Name;
 
+    protected override void OnEnable() => GamerServices.Instance?.OnUserReceived += HandleUserReceived;
+
+    protected override void OnDisable() => GamerServices.Instance?.OnUserReceived -= HandleUserReceived;
+
+    private void HandleUserReceived(object? sender, EventArgs e) => MainThreadDispatcher.Enqueue(() =>
+    {
+        var settings = GamerServices.Instance.User.Settings;
+        if (settings.GetSetting((int)SettingData.SettingName.Music) is { } music)
+            ToggleMusic(music.Value > 0);
+        if (settings.GetSetting((int)SettingData.SettingName.Sound) is { } sound)
+            ToggleSound(sound.Value > 0);
+    });
+
     private AudioSource GetSourceFromQueue()
     {
         if (!pooledSourceQueue.TryDequeue(out var source))

@@ -21,10 +21,4 @@ public sealed class SettingProcessorClient(AccountLink link) : SettingProcessor
 
     public void HandleChangeSetting(Packet packet, IChannel? channel) => Answer.Apply(
         packet, SettingResponse.GetRootAsSettingResponse, _ => OnSettingChanged?.Invoke(this, EventArgs.Empty));
-
-    /// <summary>The account's value of a setting; null when the table or the account lacks it.</summary>
-    public int? ValueOf(SettingData.SettingName name) =>
-        GetAll().Values.FirstOrDefault(data => data.IsSetting(name)) is { } found
-            ? link.User.Settings.GetSetting(found.Id)?.Value
-            : null;
 }
