@@ -16,6 +16,7 @@ public sealed class SmallContent : IDisposable
         Folder.Write("scenes/Global.yaml", """
             Services:
               MainThreadDispatcher: {}
+              GamerServices: {}
               RemoteAssetManager: { jsonCommonAssetLabel: tables }
               UIManager: { commonAssetLabel: none, lobbyAssetLabel: none, battleAssetLabel: none }
               ScriptableManager: { commonAssetLabel: none, lobbyAssetLabel: none, battleAssetLabel: none }
