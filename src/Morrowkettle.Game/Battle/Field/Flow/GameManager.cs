@@ -4,7 +4,6 @@ namespace Morrowkettle.Game.Battle;
 public sealed class GameManager : Singleton<GameManager>
 {
     private const string Music = "BGM_Game";
-    private const int FloatingStick = 1;
     private const int FirstHeroId = 1001;
 
     [Authored] private float startDelay = 0.5f;
@@ -156,7 +155,7 @@ public sealed class GameManager : Singleton<GameManager>
         while (Hud is null || UserManager.Instance is not { IsLoading: false })
             yield return Wait.Frame;
 
-        Hud.SetJoystick(FloatingStick);
+        Hud.SetJoystick(BattleUI.StickKind.Floating);
         StartGame();
     }
 
@@ -187,7 +186,7 @@ public sealed class GameManager : Singleton<GameManager>
         IsClear = cleared;
         IsGameOver = !cleared;
         StageManager.Instance.Disable();
-        Hud?.BattleHitScreenUI.Hide();
+        Hud?.BattleHitScreenUI?.Hide();
         StartRoutine(EngineHelper.WaitForSeconds(time, OpenResultPopup));
         CloudServicesApi.LogEvent(cleared ? CloudServicesApi.EventGameClear : CloudServicesApi.EventGameOver);
     }

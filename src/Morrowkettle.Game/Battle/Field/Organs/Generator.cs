@@ -51,7 +51,7 @@ public sealed class Generator : Organ
         }
 
         OrganUI = Hud?.GeneratorUI;
-        Hud?.CellStatusUI.SetGenerator(this);
+        Hud?.CellStatus?.SetGenerator(this);
     }
 
     private bool BuyLevel(Cell cell) =>

@@ -67,8 +67,8 @@ public partial class Player : Character
         selectMarker = factory.CreateSceneInstance<Indicator>(SelectIndicatorId, Position, 0, Transform);
 
         var hud = BattleUIManager.Instance?.BattleUI;
-        hud?.VitaminUI.SetPlayer(this);
-        hud?.CellStatusUI.SetPlayer(this);
+        hud?.VitaminStatus?.SetPlayer(this);
+        hud?.CellStatus?.SetPlayer(this);
     }
 
     public virtual void AcquireVitamin(int amount) => Vitamin.AddAmount(WithBonus(amount, AdditionalVitaminPct));

@@ -1,5 +1,3 @@
-using Morrowkettle.Shared.Account;
-
 namespace Morrowkettle.Game.UI;
 
 /// <summary>A part of the result popup that waits for the server's answer.</summary>

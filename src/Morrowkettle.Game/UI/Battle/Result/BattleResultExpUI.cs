@@ -1,5 +1,3 @@
-using Morrowkettle.Shared.Account;
-
 namespace Morrowkettle.Game.UI;
 
 /// <summary>The account's level, with a bar that fills by what the battle earned.</summary>

@@ -1,5 +1,3 @@
-using Morrowkettle.Shared.Account;
-
 namespace Morrowkettle.Game.UI;
 
 /// <summary>One reward of a battle, with its amount.</summary>

@@ -35,7 +35,8 @@ public sealed class BattleDiseaseUI : UIBase
 
     protected override void Initialize()
     {
-        slots = [.. container.Children.Select(child => new Slot(child, child.GetChild(0).SceneObject.Require<Image>()))];
+        Transform[] places = [.. container.Children];
+        slots = Array.ConvertAll(places, place => new Slot(place, place.GetChild(0).SceneObject.Require<Image>()));
         Fill([]);
     }
 
