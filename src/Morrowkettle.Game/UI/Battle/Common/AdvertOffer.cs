@@ -17,7 +17,7 @@ internal sealed class AdvertOffer
         if (rewarded || GamerServices.Instance.AdProcessor.UserChoseToWatchAd(adId) is not { } advert)
             return;
 
-        advert.OnUserEarnedReward += (_, _) =>
+        advert.UserEarnedReward += (_, _) =>
         {
             rewarded = true;
             MainThreadDispatcher.Enqueue(() => EngineHelper.WaitAndRunTween(PayoutDelay, payOut));

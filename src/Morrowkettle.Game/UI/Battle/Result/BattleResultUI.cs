@@ -27,7 +27,7 @@ public sealed class BattleResultUI : BattlePopupUI
         // Sent last: the answer changes the account from another thread, and the views start from the old one.
         var services = GamerServices.Instance;
         services.GameProcessor.RequestGameResult(services.User, StageManager.Instance.GetClearStageNumber());
-        CloudServicesApi.LogEarnVirtualCurrency();
+        CloudServicesApi.LogEvent(StandardEvents.EarnVirtualCurrency);
     }
 
     protected override void OnEnable() => nextBtn.OnButtonClicked += HandleNextClicked;
