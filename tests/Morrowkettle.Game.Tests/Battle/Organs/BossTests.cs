@@ -57,7 +57,7 @@ public sealed class BossTests : OrganTest
 
         game.RunUntil(() => boss.Attackable.IsAttacking);
         Kill(boss.Damageable);
-        Assert.Empty(game.World.FindAll<AlarmGauge>().Where(alarm => alarm.Transform.Parent?.SceneObject.GetComponent<Impale>() is not null));
+        Assert.DoesNotContain(game.World.FindAll<AlarmGauge>(), alarm => alarm.Transform.Parent?.SceneObject.GetComponent<Impale>() is not null);
         game.RunUntil(() => GameManager.Instance.IsClear, limit: 3);
     }
 

@@ -166,7 +166,7 @@ public sealed class OrganTests : OrganTest
         battle.Hero.Vitamin.SetAmount(150);
         Assert.True(generator.Spawn(1101) && generator.Spawn(1101) && generator.Spawn(1102));
         battle.StartNextStage();
-        var button = battle.Hud.DivisionCooldownUI.Btn.SceneObject;
+        var button = battle.Hud.DivisionCooldownUI!.Btn.SceneObject;
         battle.Game.Click(button);
         Assert.Empty(battle.Hero.DividedCells.Cells);
 
@@ -216,7 +216,7 @@ public sealed class OrganTests : OrganTest
         battle.StartNextStage();
         battle.SidelineHero();
         game.RunUntil(() => lab.AntibodyCooldown.IsFull);
-        game.Click(battle.Hud.AntibodyCooldownUI.Btn.SceneObject);
+        game.Click(battle.Hud.AntibodyCooldownUI!.Btn.SceneObject);
 
         var deaths = 0;
         foreach (var cell in game.World.FindAll<AntibodyWbc>())
