@@ -83,9 +83,15 @@ public partial class Character
         Animator?.SetTrigger("Dead");
     }
 
-    /// <summary>Undoes whatever a death, a teleport or a spawn effect that was cut short left hidden.</summary>
+    /// <summary>Undoes whatever a death, a teleport or a spawn effect that was cut short left behind.</summary>
     protected void ResetLooks()
     {
+        for (var i = Transform.ChildCount - 1; i >= 0; i--)
+        {
+            if (Transform.GetChild(i).SceneObject.GetComponent<Effect>() is { Data: not null } worn)
+                worn.Destroy();
+        }
+
         LevelBar?.Reset();
         LevelUI.Reset();
         SetModelShown(true);
