@@ -17,3 +17,5 @@ global using Morrowkettle.Shared.Account;
 global using Morrowkettle.Game.Net;
 global using Morrowkettle.Shared.Link;
 global using Morrowkettle.Shared.Rules;
+global using Morrowkettle.Engine.Animation;
+global using Morrowkettle.Game.Battle;

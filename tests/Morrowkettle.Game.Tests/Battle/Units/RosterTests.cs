@@ -61,6 +61,26 @@ public sealed class RosterTests : ArenaTest
     }
 
     [Fact]
+    public void EveryVirusReachesEveryOrgan()
+    {
+        Hero.Damageable.Disable();
+        foreach (var kind in DataManager.Instance.GetAll<IOrganData>().Where(record => record is not BossTumorData))
+        {
+            var organ = Battle.Build(kind.Id, Origin.X, Origin.Y + 12);
+            foreach (var record in Roster.OfType<VirusData>().Where(record => record.Id != record.Stats.VarietyId))
+            {
+                organ.Damageable.HealthSys.SetMaxAndBaseValue(50_000);
+                var virus = Spawn<Virus>(record.Id, 1, 19);
+                virus.Damageable.HealthSys.SetMaxAndBaseValue(50_000);
+                Game.RunUntil(() => !organ.Damageable.HealthSys.IsFull, 8, $"{record.Name} hurts the {kind.Name}");
+                Remove(virus);
+            }
+
+            organ.SceneObject.SetActive(false);
+        }
+    }
+
+    [Fact]
     public void AHeavyAttackWarnsFirstAndMissesWhoeverLeavesTheMark()
     {
         foreach (var id in new[] { Burr, Popper, Lobber, Slammer, Gazer, Hisser })
