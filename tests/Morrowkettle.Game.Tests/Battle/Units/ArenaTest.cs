@@ -44,7 +44,7 @@ public abstract class ArenaTest : IDisposable
 
     protected void Wall(float x, float y, float width)
     {
-        var wall = new SceneObject("wall", GameManager.Instance.DynamicContainer) { Layer = EngineHelper.Layer.Environment };
+        var wall = new SceneObject("wall") { Layer = EngineHelper.Layer.Environment };
         wall.Transform.Position = Origin + new Vector2(x, y);
         wall.AddComponent(new BoxCollider { Size = new Vector2(width, 2) });
         Game.Step(2);

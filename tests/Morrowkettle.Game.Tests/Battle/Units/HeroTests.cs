@@ -69,7 +69,8 @@ public sealed class HeroTests : ArenaTest
 
         Assert.True(Synthesizer.ProcessSynthesis(cells, Neutrophil, 1));
 
-        Assert.Equal([(true, 2), (false, 1), (false, 3)], cells.Select(cell => (cell.HasDied, cell.SynthesisLevel.Level)));
+        Assert.Equal([true, false, false], cells.Select(cell => cell.HasDied));
+        Assert.Equal([2, 1, 3], cells.Select(cell => cell.SynthesisLevel.Level));
         Assert.Equal(baseHealth + 2 * bonus, cells[2].Damageable.Health);
     }
 }

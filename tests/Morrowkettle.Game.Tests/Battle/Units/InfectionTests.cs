@@ -38,7 +38,7 @@ public sealed class InfectionTests : ArenaTest
         Game.Run(3.7f);
         Assert.Equal(EngineHelper.Layer.EnemyHitBox, form.Damageable.HitBox.SceneObject.Layer);
         Assert.Equal(3, Gauge.InfectStat.BaseValue);
-        Game.RunUntil(() => Game.World.FindAll<Virus>().Any(virus => virus is { IsInfectorClone: true, CharacterId: Sniffle }));
+        Game.RunUntil(() => Game.World.FindAll<Virus>().Any(clone => clone.IsInfectorClone && clone.Name == "Sniffle"));
 
         form.Damageable.TakeDamage(1e6f);
         var fed = Gauge.InfectStat.BaseValue;

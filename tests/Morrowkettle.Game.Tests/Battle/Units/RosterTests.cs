@@ -158,7 +158,9 @@ public sealed class RosterTests : ArenaTest
         Game.Step();
     }
 
-    /// <summary>All that a last life could have left behind: the stats, and the switches and poses of the whole tree.</summary>
+    /// <summary>
+    /// All that a last life could have left behind: the stats, and the switches and poses of the whole tree.
+    /// </summary>
     private static List<string> Describe(Character unit)
     {
         var stats = Enum.GetValues<CharacterStatType>()

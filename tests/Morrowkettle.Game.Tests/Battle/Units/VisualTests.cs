@@ -6,13 +6,14 @@ public sealed class VisualTests : ArenaTest
     public void EveryEffectEndsByItselfUnlessItIsAnAuraAndAPauseHoldsIt()
     {
         GameTime.Scale = 0;
-        var effects = DataManager.Instance.GetAll<EffectData>().Select(record => Effect.Create(record.Id, Origin)!).ToList();
+        var records = DataManager.Instance.GetAll<EffectData>();
+        var effects = records.Select(record => Effect.Create(record.Id, Origin)!).ToList();
         Game.Run(3);
         Assert.DoesNotContain(effects, effect => effect.SceneObject.IsInPool);
 
         GameTime.Scale = 1;
         Game.Run(3);
-        Assert.All(effects, effect => Assert.True(effect.SceneObject.IsInPool != effect.Name.Contains("Aura"), effect.Name));
+        Assert.All(effects, effect => Assert.NotEqual(effect.Name.Contains("Aura"), effect.SceneObject.IsInPool));
     }
 
     [Fact]

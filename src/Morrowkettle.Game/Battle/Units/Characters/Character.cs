@@ -172,7 +172,11 @@ public partial class Character : Component, ISetup, IReset, ISpawnable, IPoolabl
         Attackable = Require<AttackBase>();
         CharacterController = GetComponent<ICharacterController>();
         FindLooks();
+        FindBones();
     }
+
+    /// <summary>For a kind that hangs something on its model.</summary>
+    protected virtual void FindBones() { }
 
     protected virtual void Initialize()
     {

@@ -26,6 +26,9 @@ public sealed class DiseaseStatus : IReset
 
     public Disease? GetDisease(DiseaseData.DiseaseType type) => CurrentDiseaseDict.GetValueOrDefault(type);
 
+    /// <summary>Does nothing: no disease has a cause that brings it on by itself.</summary>
+    public void Update() { }
+
     /// <summary>Forgets them all without announcing it.</summary>
     public void Reset() => CurrentDiseaseDict.Clear();
 

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>The boss's infection gauge. It fills while a stage runs; once full, each further point hurts the player's side.</summary>
+/// <summary>
+/// The boss's infection gauge. It fills while a stage runs; once full, each further point hurts the player's side.
+/// </summary>
 public sealed class InfectSystem : Component, IReset
 {
     /// <summary>The share of maximum health that one point of overflow costs.</summary>

@@ -28,7 +28,9 @@ public partial class Player
             GameManager.Instance.GameOver(DeathDelay);
     }
 
-    /// <summary>Brings the hero back at full health and out of reach for a moment. Refused after a second death.</summary>
+    /// <summary>
+    /// Brings the hero back at full health and out of reach for a moment. Refused after a second death.
+    /// </summary>
     public void Respawn()
     {
         if (deathCount > 1 || !HasDied)

@@ -131,7 +131,8 @@ public partial class Player : Character
     {
         base.Initialize();
         var settings = StageManager.Instance.Settings;
-        vitamin = FactoryManager.Instance.CreateSceneInstance<Item>(Virus.VitaminItemId, Vector2.Zero, 0, Transform) as Vitamin;
+        var purse = FactoryManager.Instance.CreateSceneInstance<Item>(Virus.VitaminItemId, Vector2.Zero, 0, Transform);
+        vitamin = purse as Vitamin;
         Vitamin.SetAmount(settings.StartVitamin);
         Vitamin.SetMaxAmount(settings.MaxVitamin);
 

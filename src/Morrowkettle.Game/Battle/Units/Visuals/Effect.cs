@@ -12,12 +12,22 @@ public class Effect : Component, ISetup, IPoolable
 
     [Authored] public int DefaultPoolCount { get; private set; } = 10;
 
+    /// <summary>A note for designers; it changes nothing.</summary>
+    [Authored] public bool VisualEffect { get; private set; }
+
+    /// <inheritdoc cref="VisualEffect"/>
+    [Authored] public Vector2 Offset { get; private set; }
+
     public EffectData? Data { get; private set; }
 
-    /// <summary>Plays the effect of that record, by default loose in the field. Ids of 0 or less stand for none.</summary>
-    public static Effect? Create(int id, Vector2 position, Transform? parent = null) => id <= 0
-        ? null
-        : FactoryManager.Instance.CreateSceneInstance<Effect>(id, position, 0, parent ?? GameManager.Instance?.DynamicContainer);
+    /// <summary>
+    /// Plays the effect of that record, by default loose in the field. Ids of 0 or less stand for none.
+    /// </summary>
+    public static Effect? Create(int id, Vector2 position, Transform? parent = null)
+    {
+        parent ??= GameManager.Instance?.DynamicContainer;
+        return id > 0 ? FactoryManager.Instance.CreateSceneInstance<Effect>(id, position, 0, parent) : null;
+    }
 
     public virtual void Setup(IData data) => Data = data as EffectData;
 

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Routines that fade a sprite. A fade always takes one second; <c>time</c> is only how long the routine runs.</summary>
+/// <summary>
+/// Routines that fade a sprite. A fade always takes one second; <c>time</c> is only how long the routine runs.
+/// </summary>
 public static class Fader
 {
     public static IEnumerator<Wait> FadeFromAToB(SpriteRenderer sprite, float a, float b, float time)

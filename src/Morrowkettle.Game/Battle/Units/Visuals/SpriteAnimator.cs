@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Cycles the sprite on its object through a list of frames, from the first each time it is switched on.</summary>
+/// <summary>
+/// Cycles the sprite on its object through a list of frames, from the first each time it is switched on.
+/// </summary>
 public sealed class SpriteAnimator : Component
 {
     /// <summary>Seconds for each frame.</summary>

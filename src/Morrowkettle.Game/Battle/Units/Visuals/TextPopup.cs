@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>A short text that drifts up from a spot in the field, swells, shrinks and goes. Newer ones lie on top.</summary>
+/// <summary>
+/// A short text that drifts up from a spot in the field, swells, shrinks and goes. Newer ones lie on top.
+/// </summary>
 public sealed class TextPopup : Component, ISetup, IPoolable
 {
     public const string Damage = "TextPopup_Damage";

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>Shows a level as that many pips: the slots under <c>container</c> or, without one, <c>levelIcons</c>.</summary>
+/// <summary>
+/// Shows a level as that many pips: the slots under <c>container</c> or, without one, <c>levelIcons</c>.
+/// </summary>
 public sealed class BattleLevelUI : UIBase, IReset
 {
     [Authored] private Image[] levelIcons = [];

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>Shows a stat with two fills: the front one jumps, and the one behind trails it to show what was just lost.</summary>
+/// <summary>
+/// Shows a stat with two fills: the front one jumps, and the one behind trails it to show what was just lost.
+/// </summary>
 public class HealthBar : Bar
 {
     public const float CHANGED_DURATION = 0.5f;
