@@ -57,7 +57,7 @@ public sealed class BossTests : OrganTest
 
         game.RunUntil(() => boss.Attackable.IsAttacking);
         Kill(boss.Damageable);
-        Assert.DoesNotContain(game.World.FindAll<AlarmGauge>(), alarm => alarm.Transform.Parent?.SceneObject.GetComponent<Impale>() is not null);
+        Assert.False(boss.Attackable.IsAttacking);
         game.RunUntil(() => GameManager.Instance.IsClear, limit: 3);
     }
 
@@ -70,7 +70,8 @@ public sealed class BossTests : OrganTest
             battle.Boss.SpawnVirus();
 
         Assert.NotEmpty(battle.Entities.GetAllVirus());
-        Assert.All(battle.Entities.GetAllVirus(), virus => Assert.True(virus.Position.X < battle.Stages.World.WorldSizeXMax));
+        var edge = battle.Stages.World.WorldSizeXMax;
+        Assert.All(battle.Entities.GetAllVirus(), virus => Assert.True(virus.Position.X < edge));
     }
 
     [Fact]

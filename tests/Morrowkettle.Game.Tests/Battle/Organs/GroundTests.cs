@@ -46,6 +46,7 @@ public sealed class GroundTests : OrganTest
               legend: { m: Magma after 1 every 2 timer 7 }
               bottom: 42
               map: ". . . . . . m . . . . . ."
+              script: wave 1 Sniffle from top
             """);
         battle.SpawnVirus(2006, -12, 86);
         var (start, flares) = (GameTime.Now, new List<float>());
@@ -65,7 +66,8 @@ public sealed class GroundTests : OrganTest
         var first = (Sticky)battle.Spawn<Obstacle>(StickyId, 0, 50);
         var second = battle.Spawn<Obstacle>(StickyId, 2, 50);
         var slowed = speed.BaseValue * (1 - first.StickyData!.GetStats(1)!.SlowPct);
-        foreach (var (x, expected) in new[] { (0, slowed), (1, slowed), (2, slowed), (5, speed.BaseValue), (1, slowed) })
+        (int, float)[] walk = [(0, slowed), (1, slowed), (2, slowed), (5, speed.BaseValue), (1, slowed)];
+        foreach (var (x, expected) in walk)
         {
             Put(battle, new Vector2(x, 50));
             Assert.Equal(expected, speed.Value, 0.001f);

@@ -57,7 +57,32 @@ public sealed class OrganTests : OrganTest
 
         battle.StartNextStage();
         Capture(battle, organ.Damageable);
-        Assert.Equal(organ.GetStatsBase().InfectedHealth, Assert.Single(battle.Entities.InfectableInField).Damageable.Health);
+        Assert.Same(form, Assert.Single(battle.Entities.InfectableInField));
+        Assert.Equal(organ.GetStatsBase().InfectedHealth, form.Damageable.Health);
+    }
+
+    [Fact]
+    public void Walking_up_opens_a_sites_or_an_organs_panel_but_not_during_a_stage()
+    {
+        using var battle = InBase();
+        var site = battle.Game.World.FindAll<BuildZone>().First(zone => zone.BuildId == HeartId);
+        var (doorstep, away) = (site.Transform.Position + new Vector2(2.5f, 0), new Vector2(0, 30));
+        (bool Site, bool Organ) OpenAt(Vector2 point)
+        {
+            Put(battle, point);
+            battle.Game.Run(0.5f);
+            return (battle.Hud.BuildZoneUI!.SceneObject.IsActive, battle.Hud.HeartUI!.SceneObject.IsActive);
+        }
+
+        Assert.Equal((true, false), OpenAt(doorstep));
+        battle.Hero.Vitamin.SetAmount(150);
+        BuildManager.Instance.Build(site);
+        Assert.Equal((false, true), OpenAt(doorstep));
+        Assert.Equal((false, false), OpenAt(away));
+
+        battle.StartNextStage();
+        Assert.Equal((false, false), OpenAt(doorstep));
+        Assert.Equal((false, false), OpenAt(new Vector2(-8.5f, 18)));
     }
 
     [Fact]
@@ -194,7 +219,8 @@ public sealed class OrganTests : OrganTest
         var (early, late) = (lab.Researches[0], lab.Researches[1]);
         var purse = battle.Hero.Vitamin;
         purse.SetAmount(lab.GetVitaminCost(early));
-        Assert.Equal([false, true, false, false, false], new[] { -1, 0, 0, 1, 99 }.Select(lab.ResearchAntibody).ToArray());
+        int[] tried = [-1, 0, 0, 1, 99];
+        Assert.Equal([false, true, false, false, false], tried.Select(lab.ResearchAntibody).ToArray());
         Assert.Equal(0, purse.Amount);
 
         var basePrice = lab.GetVitaminCost(late);
@@ -244,6 +270,7 @@ public sealed class OrganTests : OrganTest
 
         hero.AntigenInventory.AddAntigenAmount(vaccine.TargetAntigen, 1);
         Assert.True(vaccine.Research(hero));
-        Assert.Equal((1, 0, 0), (vaccine.Level, hero.Vitamin.Amount, hero.AntigenInventory.GetAntigenAmount(vaccine.TargetAntigen)));
+        Assert.Equal((1, 0), (vaccine.Level, hero.Vitamin.Amount));
+        Assert.Equal(0, hero.AntigenInventory.GetAntigenAmount(vaccine.TargetAntigen));
     }
 }

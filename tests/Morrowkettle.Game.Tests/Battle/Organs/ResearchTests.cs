@@ -10,6 +10,7 @@ public sealed class ResearchTests : OrganTest
         using var battle = InBase(ResearchEverything);
         CheckEveryLevel(battle);
 
+        TemplateManager.Instance.ClearObjectPool();
         battle.Enter(TestBattle.ChapterText("Only: { bottom: 86, map: 'L............' }"));
         battle.Game.RunUntil(() => battle.Stages.IsStageProgress);
         battle.FinishStage();
@@ -42,7 +43,8 @@ public sealed class ResearchTests : OrganTest
 
         Assert.InRange(battle.Game.RunUntil(() => health.Health > hurt), 7, 8.1f);
         battle.Game.Run(2.5f);
-        Assert.Equal(hurt + 3 * health.HealthMax * Asset("OrganHealthRecovery").Values[Level - 1], health.Health, 0.01f);
+        var eachSecond = health.HealthMax * Asset("OrganHealthRecovery").Values[Level - 1];
+        Assert.Equal(hurt + 3 * eachSecond, health.Health, 0.01f);
     }
 
     private static void ResearchEverything(UserSerializable account)
@@ -101,7 +103,8 @@ public sealed class ResearchTests : OrganTest
             Check("LaboratoryAntibody", lab.GetStats().Cooldown, lab.AntibodyCooldown.CooldownTime);
             Check("LaboratoryAntigen", lab.GetStats().AntigenDropProp, hero.AntigenDropProp);
             Check("VitaminSynthesis", synthesizer.GetStats().VitaminSynthesis, synthesizer.SynthesisAmount);
-            Check("VitaminSave", synthesizer.GetStats().VitaminSave, hero.Vitamin.MaxAmount - battle.Stages.Settings.MaxVitamin);
+            var extraRoom = hero.Vitamin.MaxAmount - battle.Stages.Settings.MaxVitamin;
+            Check("VitaminSave", synthesizer.GetStats().VitaminSave, extraRoom);
 
             battle.Game.RunUntil(() => battle.Game.World.Find<AntibodyWbc>() is null);
             lab.SpawnAntibody();

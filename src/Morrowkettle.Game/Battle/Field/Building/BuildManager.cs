@@ -16,7 +16,8 @@ public sealed class BuildManager : Singleton<BuildManager>
         if (cost > (owner?.Vitamin.Amount ?? 0))
             return null;
 
-        var organ = FactoryManager.Instance.CreateSceneInstance<Organ>(id, position, 0, GameManager.Instance.DynamicContainer);
+        var field = GameManager.Instance.DynamicContainer;
+        var organ = FactoryManager.Instance.CreateSceneInstance<Organ>(id, position, 0, field);
         if (organ is not null && owner.TryPay(cost) && owner is not null && organ is not BossTumor)
         {
             organ.SetOwner(owner);
@@ -28,7 +29,8 @@ public sealed class BuildManager : Singleton<BuildManager>
 
     public Organ? Build(BuildZone? site)
     {
-        if (site is not { BuildOrgan: null } || Build(site.BuildId, site.Transform.Position, site.Owner) is not { } organ)
+        if (site is not { BuildOrgan: null }
+            || Build(site.BuildId, site.Transform.Position, site.Owner) is not { } organ)
             return null;
 
         site.SetOrgan(organ);

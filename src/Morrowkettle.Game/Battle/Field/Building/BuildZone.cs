@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>The site of one organ. Between stages it shows a preview and, when the hero steps on it, the build panel.</summary>
+/// <summary>
+/// The site of one organ. Between stages it shows a preview and, when the hero steps on it, the build panel.
+/// </summary>
 public sealed class BuildZone : Zone, ITriggerEnterListener, ITriggerExitListener
 {
     /// <summary>What is seen of the empty site.</summary>

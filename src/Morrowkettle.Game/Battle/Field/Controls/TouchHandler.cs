@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Lets an object of the field be selected and dragged by whatever reports touches. Positions are the world's.</summary>
+/// <summary>
+/// Lets an object of the field be selected and dragged by whatever reports touches. Positions are the world's.
+/// </summary>
 public sealed class TouchHandler : Component
 {
     [Authored] private bool isDraggable = true;

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Those lately hurt by one kind of hazard, so that standing in several patches hurts no more than standing in one.</summary>
+/// <summary>
+/// Those lately hurt by one kind of hazard, so that standing in several patches hurts no more than standing in one.
+/// </summary>
 internal sealed class HazardVictims
 {
     private const float DamageIntervalForSameTarget = 0.5f;

@@ -3,6 +3,8 @@ namespace Morrowkettle.Game.Battle;
 /// <summary>Ground that flares up in a steady rhythm and hurts whatever it catches.</summary>
 public sealed class Magma : Obstacle, ITriggerEnterListener
 {
+    private const float WarningSeconds = 0.6f;
+
     private static readonly HazardVictims Victims = new();
 
     [Authored] private float damagePct = 0.1f;
@@ -11,6 +13,9 @@ public sealed class Magma : Obstacle, ITriggerEnterListener
     [Authored] private float magmaTime = 0.5f;
     [Authored] private SceneObject effectGo = null!;
     [Authored] private LayerMask targetMask = LayerMask.None;
+
+    /// <summary>Shown from a moment before each flare until its end.</summary>
+    [Authored] private SceneObject? warningGo = null;
 
     private Collider collider = null!;
     private MagmaPreset? rhythm;
@@ -75,17 +80,20 @@ public sealed class Magma : Obstacle, ITriggerEnterListener
     {
         collider.Enabled = hot;
         effectGo.SetActive(hot);
+        warningGo?.SetActive(hot);
     }
 
     private IEnumerator<Wait> Burn()
     {
-        yield return Wait.Seconds(rhythm?.StartDelay ?? startDelay);
-        while (true)
+        for (var pause = rhythm?.StartDelay ?? startDelay; ; pause = rhythm?.Interval ?? interval)
         {
+            if (pause > WarningSeconds)
+                yield return Wait.Seconds(pause - WarningSeconds);
+            warningGo?.SetActive(true);
+            yield return Wait.Seconds(MathF.Min(pause, WarningSeconds));
             SetHot(true);
             yield return Wait.Seconds(magmaTime);
             SetHot(false);
-            yield return Wait.Seconds(rhythm?.Interval ?? interval);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>When a placed organ or obstacle goes away by itself: before a stage or, failing that, after a time.</summary>
+/// <summary>
+/// When a placed organ or obstacle goes away by itself: before a stage or, failing that, after a time.
+/// </summary>
 public abstract class RemovalPreset : Component
 {
     [Authored] public bool ToDestroy { get; private set; }

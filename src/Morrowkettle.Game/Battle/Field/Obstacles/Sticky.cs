@@ -33,7 +33,7 @@ public sealed class Sticky : Obstacle, ITriggerStayListener, ITriggerExitListene
         character.Dead -= HandleCharacterDead;
     }
 
-    // On every step and not only on entry: a pool is laid from small patches, and the next must take over from the last.
+    // Not only on entry: a pool is laid from small patches, and the next must take over from the last.
     public void OnTriggerStayed(Collider other)
     {
         if (Enabled && Wader(other) is { } character)
@@ -56,7 +56,9 @@ public sealed class Sticky : Obstacle, ITriggerStayListener, ITriggerExitListene
     }
 
     private static Character? Wader(Collider other) =>
-        other.SceneObject.Tag is EngineHelper.Tag.Player or EngineHelper.Tag.Cell ? other.GetComponent<Character>() : null;
+        other.SceneObject.Tag is EngineHelper.Tag.Player or EngineHelper.Tag.Cell
+            ? other.GetComponent<Character>()
+            : null;
 
     private void HandleCharacterDead(object? sender, EventArgs e) => RemoveSlow((Character)sender!);
 }

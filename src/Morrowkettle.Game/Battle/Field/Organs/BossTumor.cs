@@ -1,8 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
 /// <summary>
-/// The viruses' boss, which shows itself for each big wave. Before the last round, losing its health only enrages it; in
-/// the last it stands up and fights, and its death clears the chapter.
+/// The viruses' boss, which shows itself for each big wave. Before the last round, defeat only enrages it;
+/// in the last it stands up and fights, and its death clears the chapter.
 /// </summary>
 public sealed class BossTumor : Organ
 {
@@ -160,7 +160,8 @@ public sealed class BossTumor : Organ
         for (var i = 0; i < spawnAtOnce; i++)
         {
             // Beside the field's edge the scatter would reach through the wall.
-            var point = stages.World.GetReachablePoint(Transform.Position + Chance.Game.InsideUnitCircle() * BurstScatter);
+            var scatter = Chance.Game.InsideUnitCircle() * BurstScatter;
+            var point = stages.World.GetReachablePoint(Transform.Position + scatter);
             if (stages.Spawner.SpawnVirus(id, point, rush: true, randOffset: false, field) is not null)
                 Effect.Create(BurstEffectId, point + Vector2.UnitY);
         }

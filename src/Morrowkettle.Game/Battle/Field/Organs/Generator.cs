@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Fields and levels the player's white blood cells. Its own level bounds both how many and how high.</summary>
+/// <summary>
+/// Fields and levels the player's white blood cells. Its own level bounds both how many and how high.
+/// </summary>
 public sealed class Generator : Organ
 {
     public const int DECK = 4;

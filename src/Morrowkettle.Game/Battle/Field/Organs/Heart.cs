@@ -63,7 +63,8 @@ public sealed class Heart : Organ
         OrganUI = Hud?.HeartUI;
     }
 
-    protected override bool IsReadyForLateInit() => base.IsReadyForLateInit() && Tower.IsInitialized && HealZone.IsInitialized;
+    protected override bool IsReadyForLateInit() =>
+        base.IsReadyForLateInit() && Tower.IsInitialized && HealZone.IsInitialized;
 
     protected override void UpdateStats()
     {

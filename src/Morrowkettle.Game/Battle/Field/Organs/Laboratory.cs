@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Researches antibodies against the chapter's viruses, and calls two antibody cells that shoot only those.</summary>
+/// <summary>
+/// Researches antibodies against the chapter's viruses, and calls two antibody cells that shoot only those.
+/// </summary>
 public sealed class Laboratory : AbilityOrgan
 {
     public const int ANTIGEN_MAX = 500;
@@ -48,7 +50,9 @@ public sealed class Laboratory : AbilityOrgan
     {
         var kind = research.VirusStats;
         var baseCost = kind.Data!.Stats.VitaminCost;
-        return kind.Variety ? kind.VarietyData!.Stats.VitaminCost + (research.IsResearchComplete ? 0 : baseCost) : baseCost;
+        return kind.Variety
+            ? kind.VarietyData!.Stats.VitaminCost + (research.IsResearchComplete ? 0 : baseCost)
+            : baseCost;
     }
 
     public bool ResearchAntibody(int index)
@@ -68,7 +72,8 @@ public sealed class Laboratory : AbilityOrgan
         var stages = StageManager.Instance;
         foreach (var info in stages.Chapter.StagePreset.StageSettings.VirusInfo)
         {
-            if (Level >= info.RequiredLabLevelForResearch && !researches.Exists(known => known.VirusStats.Id == info.VirusId)
+            if (Level >= info.RequiredLabLevelForResearch
+                && !researches.Exists(known => known.VirusStats.Id == info.VirusId)
                 && stages.StageStats.GetVirusStats(info.VirusId) is { } kind)
                 researches.Add(new AntibodyResearch(researches.Count, kind));
         }
@@ -150,7 +155,8 @@ public sealed class Laboratory : AbilityOrgan
 
     private AntibodyWbc? CallCell(Player owner, int point)
     {
-        if (FactoryManager.Instance.CreateSceneInstance<Character>(antibodyWbcId, owner.Position, 0, null) is not AntibodyWbc cell)
+        var called = FactoryManager.Instance.CreateSceneInstance<Character>(antibodyWbcId, owner.Position, 0, null);
+        if (called is not AntibodyWbc cell)
             return null;
 
         cell.SynthesisLevel.SetLevel(1);

@@ -117,7 +117,9 @@ public partial class Organ
         Die();
     }
 
-    /// <summary>Stops what the organ does for its owner, because it is captured or has fallen with no virus to take it.</summary>
+    /// <summary>
+    /// Stops what the organ does for its owner, because it is captured or has fallen with no virus to take it.
+    /// </summary>
     protected virtual void StandDown() { }
 
     protected void CreateDeadEffect(Vector2 offset)

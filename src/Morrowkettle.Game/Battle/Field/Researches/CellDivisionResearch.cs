@@ -10,7 +10,7 @@ public sealed class CellDivisionResearch : Research
     public float GetCooldownTime(int level) => CooldownTimePerLevel[level - 1];
 
     protected override Action? Attach(Organ organ, int level) =>
-        organ is Divider divider
-            ? KeepInForce(organ, () => divider.DivisionCooldown.AddCooldownTime(GetCooldownTime(level), StatModifierType))
+        organ is Divider { DivisionCooldown: var cooldown }
+            ? KeepInForce(organ, () => cooldown.AddCooldownTime(GetCooldownTime(level), StatModifierType))
             : null;
 }

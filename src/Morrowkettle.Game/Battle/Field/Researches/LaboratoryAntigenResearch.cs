@@ -14,7 +14,8 @@ public sealed class LaboratoryAntigenResearch : Research
         if (organ is not Laboratory lab)
             return null;
 
-        void Apply(object? sender, EventArgs e) => lab.AntigenDropProp = Improve(lab.AntigenDropProp, GetAntigen(level));
+        void Apply(object? sender, EventArgs e) =>
+            lab.AntigenDropProp = Improve(lab.AntigenDropProp, GetAntigen(level));
 
         Apply(lab, EventArgs.Empty);
         lab.AntigenDropPropChanged += Apply;

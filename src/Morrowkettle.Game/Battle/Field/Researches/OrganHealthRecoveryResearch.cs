@@ -9,10 +9,13 @@ public sealed class OrganHealthRecoveryResearch : TargetedResearch
 
     public float GetHealthRecovery(int level) => HealthRecoveryPerLevel[level - 1];
 
-    protected override Action? Attach(Organ organ, int level) =>
-        Selects(organ)
-            ? GameManager.Instance.StartRoutine(EngineHelper.Loop(1, () => Recover(organ, GetHealthRecovery(level)))).Stop
+    protected override Action? Attach(Organ organ, int level)
+    {
+        var value = GetHealthRecovery(level);
+        return Selects(organ)
+            ? GameManager.Instance.StartRoutine(EngineHelper.Loop(1, () => Recover(organ, value))).Stop
             : null;
+    }
 
     private void Recover(Organ organ, float value)
     {

@@ -16,7 +16,9 @@ public abstract class Research : DesignerAsset, IResearch
 
     public ResearchInstance CreateInstance() => new(this);
 
-    /// <summary>Puts the bonus on an organ that has entered the field, if it is of the right kind. Returns how to stop, or null.</summary>
+    /// <summary>
+    /// Puts the bonus on an organ that has entered the field, if it is of the right kind. Returns how to stop, or null.
+    /// </summary>
     protected abstract Action? Attach(Organ organ, int level);
 
     /// <summary>Applies a bonus now, and again each time the organ's stats are written afresh.</summary>
@@ -46,7 +48,9 @@ public abstract class Research : DesignerAsset, IResearch
 
     protected void Improve(CharacterStat stat, float value) => stat.SetMaxAndBaseValue(Improve(stat.MaxValue, value));
 
-    /// <summary>The research at the account's level, in force exactly once on each organ for as long as that is in the field.</summary>
+    /// <summary>
+    /// The research at the account's level, in force exactly once on each organ for as long as that is in the field.
+    /// </summary>
     public sealed class ResearchInstance(Research research)
     {
         private readonly Dictionary<Organ, Action> attached = [];

@@ -14,7 +14,8 @@ public sealed class VitaminSaveResearch : Research
         if (organ is not VitaminSynthesizer store)
             return null;
 
-        void Apply(object? sender, EventArgs e) => store.VitaminSave = Improve(store.VitaminSave, GetVitaminSave(level));
+        void Apply(object? sender, EventArgs e) =>
+            store.VitaminSave = Improve(store.VitaminSave, GetVitaminSave(level));
 
         Apply(store, EventArgs.Empty);
         store.VitaminSaveChanged += Apply;

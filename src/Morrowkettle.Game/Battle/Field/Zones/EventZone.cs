@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Runs a stage event's actions when the hero walks in: once, or again after each delay while the hero stays.</summary>
+/// <summary>
+/// Runs a stage event's actions when the hero walks in: once, or again after each delay while the hero stays.
+/// </summary>
 public sealed class EventZone : Zone, ITriggerEnterListener, ITriggerExitListener
 {
     /// <summary>A picture one unit across, shown at the zone's size.</summary>

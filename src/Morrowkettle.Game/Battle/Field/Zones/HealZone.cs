@@ -52,7 +52,8 @@ public sealed class HealZone : Zone, ITriggerEnterListener, ITriggerExitListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (other.GetComponent<DamageableBase>() is { } unit && unit.Team?.MyTeam == targetTeam && !patients.Contains(unit))
+        if (other.GetComponent<DamageableBase>() is { } unit && unit.Team?.MyTeam == targetTeam
+            && !patients.Contains(unit))
             patients.Add(unit);
     }
 

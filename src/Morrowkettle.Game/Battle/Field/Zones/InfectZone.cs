@@ -7,7 +7,8 @@ public sealed class InfectZone : Zone, ITriggerEnterListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (other.SceneObject.Tag != EngineHelper.Tag.Virus || other.GetComponent<Virus>() is not { HasDied: false } virus)
+        if (other.SceneObject.Tag != EngineHelper.Tag.Virus
+            || other.GetComponent<Virus>() is not { HasDied: false } virus)
             return;
 
         StageManager.Instance.BossTumor.InfectSystem.AddInfect(infectValue);
