@@ -1,0 +1,82 @@
+namespace Morrowkettle.Game.Tests;
+
+public sealed class TradeTests
+{
+    [Fact]
+    public void Trades_are_paid_with_vitamins_or_adverts_and_redrawn_once()
+    {
+        using var battle = HudDriver.InBreak();
+        var (game, purse) = (battle.Game, battle.Hero.Vitamin);
+        battle.BuildByPanel(HudDriver.Generator);
+        game.Click("Cell1");
+        purse.SetAmount(0);
+        battle.Stages.OnBigWaveFinished();
+        game.Run(1);
+        var offers = UIInspector.Shown<BattleTradeSlot>().Select(slot => slot.Bonus!).ToList();
+        Assert.Equal(6, offers.DistinctBy(offer => offer.Type).Count());
+        game.Click("Trade1/Buy");
+        Assert.False(offers[0].IsExchanged);
+
+        game.WatchAdvert("AdvertVitamins/Buy");
+        Assert.Equal(offers[4].Amount, purse.Amount);
+        game.CheckTexts("trade");
+
+        purse.SetAmount(150);
+        game.Click("Trade1/Buy");
+        Assert.Equal(150 - offers[0].Price, purse.Amount);
+        Assert.True(game.Shows("Trade1/Taken"));
+
+        game.WatchAdvert("AdvertRedraw/Buy");
+        Assert.False(game.Shows("Trade1/Taken"));
+        Assert.True(game.Shows("AdvertRedraw/Taken"));
+        game.Click("Done");
+        Assert.False(GameManager.Instance.IsPaused);
+    }
+
+    [Theory]
+    [InlineData(StageRewardType.Gene)]
+    [InlineData(StageRewardType.OrganLevel)]
+    [InlineData(StageRewardType.CellLevel)]
+    public void An_offer_whose_target_is_used_up_takes_nothing(StageRewardType type)
+    {
+        using var battle = HudDriver.InBreak();
+        var hero = battle.Hero;
+        battle.BuildByPanel(HudDriver.Generator);
+        battle.Game.Click("Cell1");
+        var genes = hero.GeneSystem!;
+        while (genes.GetAcquireableGeneIds() is [_, .., var other])
+            genes.AcquireGene(other);
+
+        // All of them aim at the only target there is, which has fewer levels left than that.
+        var reward = battle.Stages.Settings.StageClearRewards!.GetTumorClearSelectRewards(1)!.Rewards.Single(r => r.Type == type);
+        var offers = Enumerable.Range(0, 12).Select(_ => Offer(reward)).ToList();
+        foreach (var offer in offers)
+        {
+            battle.FillPurse();
+            var before = hero.Vitamin.Amount;
+            var given = BattleBonusUI.StageBonus.CanBeReward(type);
+            Assert.Equal(given, offer.Exchange(hero));
+            Assert.Equal(given ? before - offer.Price : before, hero.Vitamin.Amount);
+        }
+
+        Assert.Equal((true, false), (offers[0].IsExchanged, offers[^1].IsExchanged));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 38)]
+    [InlineData(0.4f, 30)]
+    public void An_organ_s_discounted_price_is_rounded_up(float discount, int price)
+    {
+        using var battle = TestBattle.Quiet();
+        Assert.Equal(50, battle.Build(HudDriver.Generator, 0, 30).GetLevelUpCost());
+        var cost = new TumorClearSelectReward.Cost { CostType = TumorClearSelectReward.Cost.Type.Discount, Discount = discount };
+        Assert.Equal(price, Offer(new() { Type = StageRewardType.OrganLevel, CostPerLevel = [cost] }).Price);
+    }
+
+    private static BattleBonusUI.StageBonus Offer(TumorClearSelectReward reward)
+    {
+        var offer = new BattleBonusUI.StageBonus(new BattleBonusUI());
+        offer.SetReward(reward);
+        return offer;
+    }
+}
