@@ -12,6 +12,9 @@ public sealed class Grid : Layout
     /// <summary>0 takes as many as fit.</summary>
     [Authored] public int Columns { get; set; }
 
+    /// <summary>A short last row is centred instead of starting at the left.</summary>
+    [Authored] public bool CenterLastRow { get; set; }
+
     public override float PreferredWidth() => Span(Columns > 0 ? Columns : GatherMembers().Length, 0) + Padding.Total.X;
 
     public override float PreferredHeight(float width) =>
@@ -26,7 +29,8 @@ public sealed class Grid : Layout
         for (var i = 0; i < members.Length; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
-            var corner = first + new Vector2(column, -row) * (CellSize + Spacing);
+            var indent = CenterLastRow ? Math.Max(0, (row + 1) * columns - members.Length) / 2f : 0;
+            var corner = first + new Vector2(column + indent, -row) * (CellSize + Spacing);
             members[i].Place(new Rect(corner, corner + CellSize));
         }
     }

@@ -14,12 +14,12 @@ public sealed class OrganPanelTests
         using var battle = HudDriver.InBreak();
         var game = battle.Game;
         var site = battle.Visit(id);
-        game.CheckTexts($"panel-build-{id}");
+        game.CheckTexts();
         Buy(battle, "Build");
         game.Run(1);
 
         var organ = site.BuildOrgan!;
-        game.CheckTexts($"panel-organ-{id}");
+        game.CheckTexts();
         for (var level = 2; level <= organ.Data!.LevelMax; level++)
         {
             Buy(battle, "LevelUp");
@@ -27,7 +27,7 @@ public sealed class OrganPanelTests
         }
 
         Assert.False(game.Shows("LevelUp"));
-        game.CheckTexts($"panel-top-{id}");
+        game.CheckTexts();
         game.Click("NextStage");
         Assert.Empty(UIInspector.Shown<BattlePanelUI>());
     }

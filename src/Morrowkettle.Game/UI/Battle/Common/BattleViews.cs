@@ -4,7 +4,7 @@ namespace Morrowkettle.Game.UI;
 internal static class BattleViews
 {
     /// <summary>The colour of a price that the hero cannot pay.</summary>
-    public static readonly Color TooDear = Color.Red;
+    public static readonly Color TooDear = Color.FromRgb(0xff5560);
 
     /// <summary>Null outside a battle and before the hero has entered it.</summary>
     public static Player? Hero => GameManager.Instance?.LocalPlayer;

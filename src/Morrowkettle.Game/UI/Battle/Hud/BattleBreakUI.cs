@@ -1,6 +1,6 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>Swaps what the HUD shows in a fight for what it shows in the break between two stages.</summary>
+/// <summary>Shows a part of the HUD only in the break between two stages.</summary>
 public sealed class BattleBreakUI : UIBase
 {
     [Authored] private SceneObject breakGo = null!;

@@ -36,5 +36,14 @@ public sealed class BattleResultRewardUI : BattleResultAnswerUI
 
     protected override void FindComponents() => slots = rewardContainer.Slots<BattleResultRewardSlot>();
 
-    protected override void OnAnswered() => OpenNextSlot(0);
+    protected override void OnAnswered()
+    {
+        if (Rewards is not { Rewards.Count: > 0 and var count })
+            return;
+
+        // Only the slots in use take room, so that the rewards stand in the middle.
+        for (var i = 0; i < slots.Count; i++)
+            slots[i].SetActive(i < count);
+        OpenNextSlot(0);
+    }
 }
