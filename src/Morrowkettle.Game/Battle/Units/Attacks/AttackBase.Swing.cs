@@ -98,7 +98,7 @@ public abstract partial class AttackBase
     protected IDamageable? NearestVictim(Vector2 center, float radius)
     {
         using var victims = Victims.InCircle(center, radius, TargetMask);
-        return victims.Nearest;
+        return victims.NearestTo(center);
     }
 
     /// <summary>Deals the attack's damage once for each of the nearest hit boxes in a circle.</summary>

@@ -19,8 +19,6 @@ internal readonly struct Victims : IDisposable
         ListPool<Collider>.Return(colliders);
     }
 
-    public IDamageable? Nearest => found.Count > 0 ? found[0] : null;
-
     /// <summary>Looks at no more than the nearest <paramref name="limit"/> colliders.</summary>
     public static Victims InCircle(Vector2 center, float radius, LayerMask mask, int limit = int.MaxValue)
     {
@@ -37,6 +35,21 @@ internal readonly struct Victims : IDisposable
     }
 
     public static IDamageable? Behind(Collider collider) => collider.GetComponent<HitBox>()?.Damageable;
+
+    /// <summary>The one that stands nearest. That is not always the first: a hit box is centred above the feet.</summary>
+    public IDamageable? NearestTo(Vector2 point, IDamageable? except = null)
+    {
+        IDamageable? nearest = null;
+        var best = float.MaxValue;
+        foreach (var victim in found)
+        {
+            var squared = Vector2.DistanceSquared(point, victim.Transform.Position);
+            if (victim != except && squared < best)
+                (nearest, best) = (victim, squared);
+        }
+
+        return nearest;
+    }
 
     public List<IDamageable>.Enumerator GetEnumerator() => found.GetEnumerator();
 

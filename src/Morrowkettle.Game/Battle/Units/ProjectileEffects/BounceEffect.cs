@@ -21,15 +21,11 @@ public sealed class BounceEffect() : ProjectileEffect(ProjectileEffectType.Bounc
 
             var from = projectile.Transform.Position;
             using var candidates = Victims.InCircle(from, settings.bounceRadius, projectile.TargetMask, MaxCandidates);
-            foreach (var candidate in candidates)
-            {
-                if (candidate == last)
-                    continue;
-
-                projectile.ToDestroy = false;
-                projectile.ChangeDirection(candidate.Transform.Position - from);
+            if (candidates.NearestTo(from, except: last) is not { } next)
                 return;
-            }
+
+            projectile.ToDestroy = false;
+            projectile.ChangeDirection(next.Transform.Position - from);
         }
     }
 }
