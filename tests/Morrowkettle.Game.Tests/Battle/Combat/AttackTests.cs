@@ -22,17 +22,20 @@ public sealed class AttackTests : IDisposable
     [InlineData("Eosinophil", 5, 0.1f, true, false)]
     [InlineData("Popper", 3, 0.9f, true, true)]
     [InlineData("Gazer", 10, 1.4f, false, true)]
-    public void AStrikeLandsOnItsEnemiesAfterItsWindUp(string name, float distance, float seconds, bool hitsAll, bool warns)
+    public void AStrikeLandsOnItsEnemiesAfterItsWindUp(
+        string name, float distance, float seconds, bool hitsAll, bool warns)
     {
         var attacker = duel.Spawn(name, -distance, 0);
-        var (target, beside, far) = (duel.FoeOf(attacker, 0, 0), duel.FoeOf(attacker, 0.6f, -1.6f), duel.FoeOf(attacker, 0, 9));
+        var target = duel.FoeOf(attacker, 0, 0);
+        var (beside, far) = (duel.FoeOf(attacker, 0.6f, -1.6f), duel.FoeOf(attacker, 0, 9));
         var friend = duel.FoeOf(target.Unit, -1.2f, -1.4f);
         var damage = attacker.Attackable.Damage;
 
         var start = duel.Attack(attacker, target);
         duel.Run(seconds - Slack);
         Assert.Equal(warns, Duel.Warnings().Any());
-        duel.Shot($"{name}-warning");
+        if (warns)
+            duel.Shot($"{name}-warning");
         duel.Run(2 * Slack);
         duel.Shot($"{name}-strike");
         Assert.Empty(Duel.Warnings());

@@ -54,7 +54,8 @@ internal sealed class Duel : IDisposable
 
     public void Wall(float x, float y, Vector2 size)
     {
-        var wall = new SceneObject("Wall", GameManager.Instance.DynamicContainer) { Layer = EngineHelper.Layer.Environment };
+        var wall = new SceneObject("Wall", GameManager.Instance.DynamicContainer);
+        wall.Layer = EngineHelper.Layer.Environment;
         wall.Transform.Position = Center + new Vector2(x, y);
         wall.AddComponent(new BoxCollider { Size = size });
         Game.Step(2);

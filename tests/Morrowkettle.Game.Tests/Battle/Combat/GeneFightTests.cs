@@ -116,6 +116,7 @@ public sealed class GeneFightTests
             outcome.TopSpeed = MathF.Max(outcome.TopSpeed, hero.Movable.MoveSpeed.Value);
         }
 
+        var farthest = hero.Attackable.TargetDetector!.GetNearestTarget(far.Unit.Position)!;
         var vitamins = hero.Vitamin.Amount;
         hero.AcquireVitamin(20);
         hero.AcquireExperience(4);
@@ -128,7 +129,7 @@ public sealed class GeneFightTests
             OnBack = back.Total,
             OnDiagonal = diagonal.Total,
             HealthLeft = hero.Damageable.Health,
-            FarthestSeen = Vector2.Distance(hero.Position, hero.Attackable.TargetDetector!.GetNearestTarget(far.Unit.Position)!.Transform.Position),
+            FarthestSeen = Vector2.Distance(hero.Position, farthest.Transform.Position),
             Vitamins = hero.Vitamin.Amount - vitamins,
             Experience = hero.GeneLevel.Exp,
         };

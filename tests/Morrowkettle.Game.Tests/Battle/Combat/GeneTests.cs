@@ -38,8 +38,10 @@ public sealed class GeneTests : IDisposable
 
         var volley = Duel.Projectiles().OrderBy(projectile => projectile.Index).ToList();
         var aim = volley[0].Transform.Right;
-        Assert.Equal([0, 0, 0, 90, 90, 180, 180, 28, 28], volley.Select(shot => MathF.Round(aim.AngleTo(shot.Transform.Right))));
-        Assert.Equal([1, 0.3f, 0.3f, 1, 1, 1, 1, 0.5f, 0.5f], volley.Select(shot => shot.Damage / hero.Attackable.Damage));
+        Assert.Equal(
+            [0, 0, 0, 90, 90, 180, 180, 28, 28], volley.Select(shot => MathF.Round(aim.AngleTo(shot.Transform.Right))));
+        Assert.Equal(
+            [1, 0.3f, 0.3f, 1, 1, 1, 1, 0.5f, 0.5f], volley.Select(shot => shot.Damage / hero.Attackable.Damage));
     }
 
     [Fact]
@@ -49,7 +51,7 @@ public sealed class GeneTests : IDisposable
         var damage = hero.Attackable.AttackDamage;
         duel.Take(Anger);
         duel.Game.RunUntil(() => damage.Modifiers.Count == 1, 11);
-        hero.CharacterStatus.Add(TemplateManager.Instance.Get("Stun1")!.Instantiate().Require<StunEffect>());
+        LayStun(hero);
         duel.Run(0.5f);
         duel.Shot("Medic-fever-stun");
 
@@ -98,6 +100,24 @@ public sealed class GeneTests : IDisposable
     }
 
     [Fact]
+    public void AStunStopsAWalkingVirusInItsTracksAndASecondOneStartsItsTimeOver()
+    {
+        var hero = duel.HeroAt(-8, 0);
+        var virus = duel.Spawn("Sniffle", 8, 0);
+        virus.Movable.SetDestination(hero.Position);
+        duel.Run(0.5f);
+        var place = virus.Position;
+        Assert.True(virus.Movable.IsMoving);
+
+        LayStun(virus);
+        duel.Run(1);
+        LayStun(virus);
+
+        Assert.Equal(1.5f, duel.Game.RunUntil(() => virus.Movable.Enabled, 2), 0.05f);
+        Assert.True(Vector2.Distance(place, virus.Position) < 0.1f);
+    }
+
+    [Fact]
     public void AUnitKilledByThePushingHitDoesNotWalkOn()
     {
         var hero = duel.HeroAt(-6, 0);
@@ -111,6 +131,9 @@ public sealed class GeneTests : IDisposable
 
         Assert.False(victim.Movable.Enabled);
     }
+
+    private static void LayStun(Character unit) =>
+        unit.CharacterStatus.Add(TemplateManager.Instance.Get("Stun1")!.Instantiate().Require<StunEffect>());
 
     private void Revive()
     {

@@ -120,7 +120,8 @@ public sealed class AttackEffectHandler(AttackBase attackable)
     }
 
     /// <summary>Grants an effect for one use, every so many attacks.</summary>
-    private sealed class AttackIntervalEffect(AttackEffectHandler handler, AttackEffectInstance effect, IntervalData interval)
+    private sealed class AttackIntervalEffect(
+        AttackEffectHandler handler, AttackEffectInstance effect, IntervalData interval)
     {
         private int count;
 

@@ -11,7 +11,8 @@ public sealed class CriticalEffect() : AttackEffect(AttackEffectType.CriticalEff
     /// <summary>Attaches itself to a dealer, which then asks it about each hit.</summary>
     public sealed class CriticalEffectInstance(CriticalEffect settings) : AttackEffectInstance(settings)
     {
-        public float GetCriticalDamage(float dmg) => Chance.Game.Value() <= settings.prop ? settings.damagePct * dmg : dmg;
+        public float GetCriticalDamage(float dmg) =>
+            Chance.Game.Value() <= settings.prop ? settings.damagePct * dmg : dmg;
 
         public override void OnAdded(IDamageDealer dealer) => dealer.Critical = this;
 

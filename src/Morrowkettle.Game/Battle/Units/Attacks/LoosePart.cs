@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>A child object that an attack leaves in the field for a moment, where it no longer follows its unit.</summary>
+/// <summary>
+/// A child object that an attack leaves in the field for a moment, where it no longer follows its unit.
+/// </summary>
 internal sealed class LoosePart(SceneObject part)
 {
     private readonly Transform? home = part.Transform.Parent;

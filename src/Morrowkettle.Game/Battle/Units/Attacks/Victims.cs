@@ -36,7 +36,9 @@ internal readonly struct Victims : IDisposable
 
     public static IDamageable? Behind(Collider collider) => collider.GetComponent<HitBox>()?.Damageable;
 
-    /// <summary>The one that stands nearest. That is not always the first: a hit box is centred above the feet.</summary>
+    /// <summary>
+    /// The one that stands nearest. That is not always the first: a hit box is centred above the feet.
+    /// </summary>
     public IDamageable? NearestTo(Vector2 point, IDamageable? except = null)
     {
         IDamageable? nearest = null;

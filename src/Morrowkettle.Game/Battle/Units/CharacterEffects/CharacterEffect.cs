@@ -19,7 +19,9 @@ public abstract class CharacterEffect : DesignerAsset
     /// <summary>The visual effect shown on the unit meanwhile; 0 for none.</summary>
     [Authored] public int EffectId { get; private set; }
 
-    /// <summary>Runs the boon once. The callback comes when it has run its course, and never if the unit dies first.</summary>
+    /// <summary>
+    /// Runs the boon once. The callback comes when it has run its course, and never if the unit dies first.
+    /// </summary>
     public abstract void ProcessEffect(Character character, Action? callback);
 
     protected Effect? ShowOn(Character character) =>

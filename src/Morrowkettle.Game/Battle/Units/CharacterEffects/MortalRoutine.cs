@@ -13,7 +13,9 @@ internal sealed class MortalRoutine
         this.cleanUp = cleanUp;
     }
 
-    /// <summary>Runs the steps on the unit. It cleans up however they end, and completes only if the unit lived.</summary>
+    /// <summary>
+    /// Runs the steps on the unit. It cleans up however they end, and completes only if the unit lived.
+    /// </summary>
     public static void Start(Character character, IEnumerator<Wait> steps, Action? cleanUp, Action? completed)
     {
         var run = new MortalRoutine(character, cleanUp);

@@ -12,7 +12,8 @@ public sealed class StatBuffEffect : CharacterEffect
         if (character.HasDied)
             return;
 
-        var modifiers = Array.ConvertAll(Buffs, buff => new CharacterStatModifier(buff.BuffAmount, buff.StatModifierType));
+        var modifiers = Array.ConvertAll(
+            Buffs, buff => new CharacterStatModifier(buff.BuffAmount, buff.StatModifierType));
         for (var i = 0; i < Buffs.Length; i++)
             character.GetStat(Buffs[i].StatType).AddModifier(modifiers[i]);
         var visual = ShowOn(character);

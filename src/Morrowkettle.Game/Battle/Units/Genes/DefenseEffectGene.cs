@@ -6,7 +6,9 @@ public sealed class DefenseEffectGene : Gene
     /// <summary>A <see cref="DefenseEffect"/> template for each level, all of one type.</summary>
     [Authored] public Template[] Effects { get; private set; } = [];
 
-    /// <summary>Granted once and never renewed; so is a gene with neither this nor <see cref="TimerOnFinished"/>.</summary>
+    /// <summary>
+    /// Granted once and never renewed; so is a gene with neither this nor <see cref="TimerOnFinished"/>.
+    /// </summary>
     [Authored] public bool Persistent { get; private set; }
 
     [Authored] public bool TimerOnFinished { get; private set; }
@@ -50,7 +52,8 @@ public sealed class DefenseEffectGene : Gene
         {
             timer.Stop();
             var place = Damageable.Transform;
-            effect = pf.Instantiate(place.Position, place.Rotation, Damageable.EffectContainer).Require<DefenseEffect>();
+            effect = pf.Instantiate(place.Position, place.Rotation, Damageable.EffectContainer)
+                .Require<DefenseEffect>();
             if (!gene.Persistent && gene.TimerOnFinished)
                 effect.OnFinished += HandleFinished;
             handler.Add(effect);

@@ -25,7 +25,9 @@ public sealed class GeneSystem(Character owner)
             AcquireGene(id);
     }
 
-    /// <summary>Takes a gene's next level; false at its maximum or, outside test mode, for one the unit may not take.</summary>
+    /// <summary>
+    /// Takes a gene's next level; false at its maximum or, outside test mode, for one the unit may not take.
+    /// </summary>
     public bool AcquireGene(int id)
     {
         var gene = Test.IsTest() ? GetGene(id) : potentialGeneDict.GetValueOrDefault(id);
@@ -40,7 +42,7 @@ public sealed class GeneSystem(Character owner)
 
     /// <summary>A new list of the potential genes that have a level left.</summary>
     public List<int> GetAcquireableGeneIds() =>
-        [.. potentialGeneDict.Where(pair => !pair.Value.IsLevelMax(GetAcquiredGene(pair.Key).Level)).Select(pair => pair.Key)];
+        [.. potentialGeneDict.Keys.Where(id => !potentialGeneDict[id].IsLevelMax(GetAcquiredGene(id).Level))];
 
     /// <summary>By gene id, in the order they were first taken.</summary>
     public IReadOnlyDictionary<int, CharacterGene> GetAcquiredGenes() => acquiredGeneDict;

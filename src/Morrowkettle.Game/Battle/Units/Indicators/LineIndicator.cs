@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>A line between two points of the world. It may be drawn in several layers, such as a glow and a core.</summary>
+/// <summary>
+/// A line between two points of the world. It may be drawn in several layers, such as a glow and a core.
+/// </summary>
 public sealed class LineIndicator : Indicator
 {
     private List<LineRenderer> Lines => field ??= GetComponentsInChildren<LineRenderer>(includeInactive: true);

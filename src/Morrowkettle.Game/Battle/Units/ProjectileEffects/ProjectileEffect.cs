@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Changes what a shooter's projectiles do with themselves. A shooter holds at most one of each type.</summary>
+/// <summary>
+/// Changes what a shooter's projectiles do with themselves. A shooter holds at most one of each type.
+/// </summary>
 public abstract class ProjectileEffect(ProjectileEffect.ProjectileEffectType defaultType) : DesignerAsset
 {
     /// <summary>The key under which a shooter holds an effect.</summary>

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>A cloud that lasts its whole life time, and in each interval handles just one of the colliders inside it.</summary>
+/// <summary>
+/// A cloud that lasts its whole life time, and in each interval handles just one of the colliders inside it.
+/// </summary>
 public sealed class ProjectileGas : Projectile, ITriggerStayListener
 {
     [Authored] private float damageInterval = 0.5f;

@@ -58,7 +58,8 @@ public sealed class HeadbuttAttack : AttackBase
         HideAlarm();
 
         var start = Transform.Position;
-        if (!PathfinderHelper.GetNearestReachablePoint(PathfinderHelper.GetNearestNode(start), start + run, out headingDest))
+        var node = PathfinderHelper.GetNearestNode(start);
+        if (!PathfinderHelper.GetNearestReachablePoint(node, start + run, out headingDest))
             yield break;
 
         heading = true;

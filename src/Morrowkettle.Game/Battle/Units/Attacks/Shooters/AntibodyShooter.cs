@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Fires one antibody at each kind of antigen in view, stronger for the antigens that the hero has collected.</summary>
+/// <summary>
+/// Fires one antibody at each kind of antigen in view, stronger for the antigens that the hero has collected.
+/// </summary>
 public sealed class AntibodyShooter : ProjectileAttack
 {
     private const int AntigensPerDamage = 10;
