@@ -19,3 +19,4 @@ global using Morrowkettle.Shared.Account;
 global using Morrowkettle.Game.Net;
 global using Morrowkettle.Shared.Link;
 global using Morrowkettle.Shared.Rules;
+global using Morrowkettle.Game.App;

@@ -40,9 +40,14 @@ public sealed record BuildSettings
     /// <summary>The sign-in code of a build that starts in test mode; empty, there is none.</summary>
     public string TestUserId { get; init; } = "";
 
-    /// <summary>These settings with the secrets that only the environment may give.</summary>
+    /// <summary>The system's language, such as "ko_KR.UTF-8"; empty when it is not known.</summary>
+    public string SystemLocale { get; init; } = "";
+
+    /// <summary>These settings with the system's language, and the secrets that only the environment may give.</summary>
     public BuildSettings WithEnvironment() => this with
     {
+        SystemLocale = new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(locale => !string.IsNullOrEmpty(locale)) ?? "",
         TestPhrase = Environment.GetEnvironmentVariable("MORROWKETTLE_TEST_PHRASE") ?? "",
         TestUserId = Environment.GetEnvironmentVariable("MORROWKETTLE_TEST_USER") ?? "",
     };

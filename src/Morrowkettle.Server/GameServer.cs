@@ -23,6 +23,13 @@ public sealed class GameServer : IDisposable
 
     public int Port { get; }
 
+    public static string DatabasePath(string dataFolder) => Path.Combine(dataFolder, Database.FileName);
+
+    public static bool HasDatabase(string dataFolder) => File.Exists(DatabasePath(dataFolder));
+
+    /// <summary>Whether a server has run in the folder before, and its database is no longer there.</summary>
+    public static bool HasLostDatabase(string dataFolder) => Database.IsLost(DatabasePath(dataFolder));
+
     /// <summary>Returns once connections are accepted.</summary>
     /// <exception cref="ServerStartException">The tables, the database or the port cannot be used.</exception>
     public static GameServer Start(ServerOptions options)

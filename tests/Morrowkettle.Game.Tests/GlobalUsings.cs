@@ -19,3 +19,5 @@ global using Morrowkettle.Shared.Link;
 global using Morrowkettle.Shared.Rules;
 global using Morrowkettle.Engine.Animation;
 global using Morrowkettle.Game.Battle;
+global using Morrowkettle.Game.App;
+global using Morrowkettle.Harness;

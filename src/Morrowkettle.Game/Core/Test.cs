@@ -36,7 +36,7 @@ public sealed partial class Test : Singleton<Test>
     [Authored] public int TargetBuildId { get; set; } = 1001;
     [Authored] public int IdToSpawn { get; set; } = 1101;
 
-    private static bool HasPhrase => !string.IsNullOrWhiteSpace(GameApp.Settings.TestPhrase);
+    public static bool HasPhrase => !string.IsNullOrWhiteSpace(GameApp.Settings.TestPhrase);
 
     public static bool IsTest() => HasInstance;
 

@@ -57,6 +57,10 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>The lock file outlasts its server; a draft means that the database was never finished.</summary>
+    public static bool IsLost(string path) =>
+        File.Exists(path + ".lock") && !File.Exists(path) && !File.Exists(path + ".new");
+
     /// <summary>Returns once the work is on disk; if anything throws, none of it is.</summary>
     public T InTransaction<T>(Func<T> work)
     {

@@ -1,108 +1,48 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Morrowkettle.Game.Tests;
 
 /// <summary>
-/// The real game on the real content, headless, at a fixed 60 frames a second. An error or exception that is logged
-/// and not claimed with <see cref="ExpectError"/> fails the test at the end of its frame.
+/// The headless game under a test. An error or exception that is logged and not claimed with
+/// <see cref="ExpectError"/> fails the test at the end of its frame.
 /// </summary>
-public sealed class TestGame : IDisposable
+public sealed class TestGame : HeadlessGame
 {
-    public const float FrameSeconds = 1 / 60f;
+    private readonly List<string> expectedErrors = [];
 
-    /// <summary>
-    /// The start-up scene's object whose components run the title screen, sign-in and the first scene.
-    /// </summary>
-    private const string AppObject = "AppManager";
-
-    private readonly TempFolder data = new();
-    private readonly ConcurrentQueue<string> errors = new();
-    private readonly ConcurrentQueue<string> expectedErrors = new();
-
+    /// <summary>A game with no server, whose services idle until the test drives them.</summary>
     /// <param name="seed">Seeds the game's chance.</param>
-    /// <param name="startApp">Runs the start-up flow; otherwise the services idle until the test drives them.</param>
     /// <param name="settings">Changes the settings, which start with an empty data folder.</param>
     /// <param name="services">Changes the platform, which starts with a fake clock and opens no links.</param>
     public TestGame(
         int seed = 1,
-        bool startApp = false,
         Func<BuildSettings, BuildSettings>? settings = null,
         Func<PlatformServices, PlatformServices>? services = null)
+        : this(new HeadlessOptions { Seed = seed, StartApp = false, Settings = settings, Services = services })
     {
-        Log.Sink = Record;
-        try
-        {
-            var defaults = new BuildSettings { DataDirectory = data.Path };
-            var platform = new PlatformServices(settings?.Invoke(defaults) ?? defaults) { Wall = Wall, Links = Links };
-            App = new GameApp(services?.Invoke(platform) ?? platform, seed);
-            foreach (var root in App.StartupScene.Roots.Where(root => !startApp && root.Name == AppObject))
-            {
-                foreach (var component in root.Components)
-                    component.Enabled = false;
-            }
-
-            Host = new HeadlessHost(World, FrameSeconds);
-            App.Start();
-            Step();
-        }
-        catch
-        {
-            Close();
-            throw;
-        }
     }
+
+    /// <summary>A game after its first frame: by default, on the title screen with its server running.</summary>
+    public TestGame(HeadlessOptions options) : base(options) => OrClose(() => Step());
 
     /// <summary>The repository's content folder.</summary>
     public static string ContentFolder { get; } = new BuildSettings().ShippedContent;
 
-    public GameApp App { get; }
-
-    public SceneWorld World => App.World;
-
-    /// <summary>For input and pictures. Frames are run with <see cref="Step"/>, which watches the log.</summary>
-    public HeadlessHost Host { get; }
-
-    /// <summary>Calendar time: it moves with the frames, and a test may skip it forward.</summary>
-    public FakeTimeProvider Wall { get; } = new(new DateTimeOffset(2030, 1, 15, 12, 0, 0, TimeSpan.Zero));
-
-    public RecordingLinkOpener Links { get; } = new();
-
-    /// <summary>Everything logged so far, at any level.</summary>
-    public ConcurrentQueue<string> Messages { get; } = new();
-
-    public void Step(int frames = 1)
+    /// <summary>A game that has signed in to its server and shows its first scene.</summary>
+    public static TestGame Online(HeadlessOptions options)
     {
-        for (var i = 0; i < frames; i++)
-        {
-            Wall.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Host.Step();
-            FailOnErrors();
-        }
+        var game = new TestGame(options);
+        game.OrClose(game.RunToFirstScene);
+        return game;
     }
 
-    /// <summary>Runs that many seconds of frames, whatever the time scale.</summary>
-    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
-
-    /// <summary>Runs frames until the condition holds, and fails when it has not within the limit.</summary>
-    /// <returns>The seconds it took.</returns>
-    public float RunUntil(
-        Func<bool> condition, float limit = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        var frames = 0;
-        for (; !condition(); frames++)
-        {
-            Assert.True(frames * FrameSeconds < limit, $"Still not true after {limit} s: {what}");
-            Step();
-        }
-
-        FailOnErrors();
-        return frames * FrameSeconds;
-    }
+    /// <inheritdoc cref="Online(HeadlessOptions)"/>
+    public static TestGame Online(
+        PreparedAccount account = PreparedAccount.TutorialDone, Action<UserSerializable>? edit = null) =>
+        Online(new HeadlessOptions { Account = account, EditAccount = edit });
 
     /// <summary>
-    /// Like <see cref="RunUntil"/>, for what other threads bring about: it leaves them time between frames.
+    /// Like <see cref="HeadlessGame.RunUntil"/>, for what other threads bring about: it leaves them time between frames.
     /// </summary>
     public void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -143,36 +83,42 @@ public sealed class TestGame : IDisposable
     }
 
     /// <summary>From now on, errors that contain the text are the test's own; at least one must come.</summary>
-    public void ExpectError(string text) => expectedErrors.Enqueue(text);
+    public void ExpectError(string text) => expectedErrors.Add(text);
 
-    public void Dispose()
+    public override void Dispose()
     {
-        Close();
+        base.Dispose();
         FailOnErrors();
         foreach (var expected in expectedErrors)
             Assert.Contains(Messages, message => message.Contains(expected));
     }
 
-    private void Close()
-    {
-        App?.Dispose();
-        Log.Sink = null;
-        data.Dispose();
-    }
+    protected override void OnFrameEnded() => FailOnErrors();
 
-    private void Record(LogLevel level, string message)
+    // Nobody else can dispose a game that fails before its test has hold of it.
+    private void OrClose(Action start)
     {
-        Messages.Enqueue(message);
-        if (level == LogLevel.Error && !expectedErrors.Any(message.Contains))
-            errors.Enqueue(message);
+        try
+        {
+            start();
+        }
+        catch
+        {
+            base.Dispose();
+            throw;
+        }
     }
 
     private void FailOnErrors()
     {
-        if (errors.IsEmpty)
-            return;
-        var report = string.Join("\n", errors.Distinct().Take(10));
-        errors.Clear();
-        Assert.Fail($"The game logged errors:\n{report}");
+        List<string>? unexpected = null;
+        while (Errors.TryDequeue(out var error))
+        {
+            if (!expectedErrors.Exists(error.Contains))
+                (unexpected ??= []).Add(error);
+        }
+
+        if (unexpected != null)
+            Assert.Fail($"The game logged errors:\n{string.Join("\n", unexpected.Distinct().Take(10))}");
     }
 }

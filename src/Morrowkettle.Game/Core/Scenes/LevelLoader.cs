@@ -37,6 +37,9 @@ public sealed class LevelLoader : Singleton<LevelLoader>
     /// <summary>The face that the loading screen shows on the way into a battle.</summary>
     [Authored] public SceneObject NormalLoadingGo { get; private set; } = null!;
 
+    /// <summary>The face that it shows during start-up.</summary>
+    [Authored] public TitleUI? LoadingUI { get; private set; }
+
     /// <summary>Also true in the pause between two tries.</summary>
     public bool IsLoading { get; private set; }
 

@@ -39,8 +39,16 @@ public sealed class NetworkManager : Singleton<NetworkManager>
         var success = await Socket.ConnectAsync().ConfigureAwait(
             ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
         Debug.Log($"NetworkManager :: ConnectAsync :: success: {success}");
-        callback?.Invoke(success);
-        OnConnected?.Invoke(this, new NetworkManagerEventArgs(success));
+        try
+        {
+            callback?.Invoke(success);
+            OnConnected?.Invoke(this, new NetworkManagerEventArgs(success));
+        }
+        catch (Exception failure)
+        {
+            // Hardly anybody awaits this task.
+            Log.Exception(failure, this);
+        }
     }
 
     /// <summary>Closes the open channel and drops its client; with no channel open it does nothing.</summary>
@@ -71,5 +79,8 @@ public sealed class NetworkManager : Singleton<NetworkManager>
     }
 
     private static void HandleWelcome(Packet packet, IChannel? channel) => Answer.Guard(() =>
-        Debug.Log($"HandleWelcome :: index: {WelcomeSerializable.GetRootAsWelcomeSerializable(packet.GetByteBuffer()).Index}"));
+    {
+        var welcome = WelcomeSerializable.GetRootAsWelcomeSerializable(packet.GetByteBuffer());
+        Debug.Log($"HandleWelcome :: index: {welcome.Index}");
+    });
 }

@@ -1,0 +1,64 @@
+using System.Net;
+using System.Security.Cryptography;
+using Morrowkettle.Engine.Content;
+using Morrowkettle.Engine.Graphics;
+using Morrowkettle.Game.Core;
+using Morrowkettle.Platform;
+using Morrowkettle.Server;
+
+namespace Morrowkettle.Desktop;
+
+/// <summary>Puts the data folder, the server, the game and the window together.</summary>
+internal static class Launcher
+{
+    private const string Title = "Morrowkettle";
+    private const string Icon = "IconCharacter/Medic";
+
+    /// <summary>Plays until the player quits, and gives the exit code. What prevents a start is shown.</summary>
+    /// <param name="settings">All but the server's address.</param>
+    /// <param name="server">Null starts the built-in one.</param>
+    public static int Play(BuildSettings settings, IPEndPoint? server)
+    {
+#if DEBUG
+        Engine.Log.Sink = (level, message) => Console.Error.WriteLine($"{level}: {message}");
+#endif
+        try
+        {
+            using var folder = new SaveFolder(settings.DataDirectory);
+            folder.OpenPlayerKey(hasAccount: server == null && GameServer.HasDatabase(folder.Path));
+            using var builtIn = server == null ? StartServer(folder, settings) : null;
+            server ??= new IPEndPoint(IPAddress.Loopback, builtIn!.Port);
+            return OpenWindow(settings with { ServerAddress = server.Address.ToString(), ServerPort = server.Port });
+        }
+        catch (Exception failure) when (
+            failure is SaveFolderException or ServerStartException or CatalogueException or ContentException)
+        {
+            WindowHost.ShowFatal(Title, failure.Message);
+            return 1;
+        }
+    }
+
+    private static GameServer StartServer(SaveFolder folder, BuildSettings settings)
+    {
+        if (GameServer.HasLostDatabase(folder.Path))
+            throw folder.Damaged($"The account database {GameServer.DatabasePath(folder.Path)} is missing.");
+        var content = Directory.Exists(settings.Content) ? settings.Content : settings.ShippedContent;
+        return GameServer.Start(new ServerOptions
+        {
+            DataFolder = folder.Path,
+            TablesFolder = Path.Combine(content, "tables"),
+            Log = Console.Error.WriteLine,
+        });
+    }
+
+    private static int OpenWindow(BuildSettings settings)
+    {
+        var services = new PlatformServices(settings) { LoadInBackground = true };
+        using var app = new GameApp(services, RandomNumberGenerator.GetInt32(int.MaxValue));
+        return WindowHost.Play(app.World, Title, window =>
+        {
+            window.SetIcon(app.World.Content.Get<Sprite>(Icon));
+            app.Start();
+        });
+    }
+}

@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.UI;
+
+/// <summary>Says that the server cannot be reached.</summary>
+public sealed class LobbyConnectionErrorUI : NoticeUI;
