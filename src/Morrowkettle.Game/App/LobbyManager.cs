@@ -9,7 +9,7 @@ public sealed class LobbyManager : Singleton<LobbyManager>
 
     [Authored] public UIBase LobbyUI { get; private set; } = null!;
 
-    [Authored] public Camera? Cam { get; private set; }
+    [Authored] public Camera Cam { get; private set; } = null!;
 
     /// <summary>Set once a battle is on its way; the lobby then only waits to be unloaded.</summary>
     public bool IsLoading { get; private set; }

@@ -1,9 +1,10 @@
+using Morrowkettle.Game.Battle;
 using Serializable;
 
 namespace Morrowkettle.Game.Net;
 
 /// <summary>Keeps one advert ready for each placement, shows it, and claims what the player earned by it.</summary>
-public sealed partial class AdProcessorClient(AccountLink link, Shop shop, IAdvertNetwork network) : AdProcessor
+public sealed class AdProcessorClient(AccountLink link, Shop shop, IAdvertNetwork network) : AdProcessor
 {
     private const float ReloadSeconds = 5;
 
@@ -80,7 +81,7 @@ public sealed partial class AdProcessorClient(AccountLink link, Shop shop, IAdve
         Renew(ad.Id);
     }
 
-    static partial void ExcuseLossOfFocus(bool excused);
+    private static void ExcuseLossOfFocus(bool excused) => GameManager.Instance?.ExceptApplicationFocus = excused;
 
     private void Renew(int id)
     {
