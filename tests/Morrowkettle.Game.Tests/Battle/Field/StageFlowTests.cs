@@ -30,7 +30,6 @@ public sealed class StageFlowTests
         Assert.Equal(purse + 60, battle.Hero.Vitamin.Amount);
         Assert.Equal(battle.Stages.Settings.PlayerSpawnPoint1, battle.Hero.Position);
         Assert.Equal(12, Assert.Single(battle.Game.World.FindAll<Wall>()).Transform.Position.X);
-        Assert.Empty(battle.Game.World.FindAll<Item>());
     }
 
     [Fact]
@@ -49,6 +48,42 @@ public sealed class StageFlowTests
         battle.StartNextStage();
         Assert.Equal((2, 2, 2),
             (battle.Stages.Round, battle.Boss.Level, battle.SpawnVirus(Sniffle, 0, 70).SynthesisLevel.Level));
+    }
+
+    [Theory]
+    [InlineData(0.4f, 2)]
+    [InlineData(0.6f, 3)]
+    [InlineData(1, 7)]
+    public void A_wave_begun_in_the_rage_grows_with_the_gauge(float gauge, int viruses)
+    {
+        using var battle = TestBattle.Staged("""
+            Boss:
+              bigWave: true
+              script: |
+                wave 2 Sniffle from left every 0 after 1
+            """);
+        battle.StartNextStage();
+        battle.Boss.InfectSystem.AddInfect(battle.Boss.GetStats().InfectMax * gauge);
+        battle.Boss.StartRage();
+        battle.Game.Run(1.1f);
+        Assert.Equal(viruses, battle.Entities.VirusCount);
+    }
+
+    [Fact]
+    public void Drops_stop_at_fifty_one_and_the_sweep_credits_none_of_them()
+    {
+        using var battle = TestBattle.Staged("One:\n  reward: [0, 0]\n  map: |\n    L............");
+        var (items, purse) = (battle.Stages.StageItems, battle.Hero.Vitamin.Amount);
+        for (var listed = 0; listed < 51; listed++)
+        {
+            Assert.False(items.IsItemMax);
+            items.Add(battle.Spawn<Item>(Virus.VitaminItemId, 0, 60));
+        }
+
+        Assert.True(items.IsItemMax);
+        battle.FinishStage();
+        Assert.Equal(purse, battle.Hero.Vitamin.Amount);
+        Assert.Empty(battle.Game.World.FindAll<Item>());
     }
 
     [Fact]
