@@ -95,7 +95,11 @@ public sealed class BattleLifeCycleTests
         left.GameOver(0);
         PopupManager.Instance.OpenPopup(PopupType.BattleQuit);
         Assert.False(left.HasEnded || left.IsPaused);
-        battle.Game.WaitFor(() => !GameManager.HasInstance && LevelLoader.Instance.IsReady);
+        battle.Game.WaitFor(() => RemoteAssetManager.Instance.IsReady);
+
+        // The lobby needs a server, so an empty request gets in ahead of it and unloads the battle.
+        battle.Game.LoadScenes();
+        Assert.False(GameManager.HasInstance);
         Assert.Equal((1, 0), (GameTime.Scale, PopupManager.Instance.OpenPopupCount));
 
         battle.Game.LoadBattleAssets();
