@@ -1,7 +1,7 @@
 namespace Morrowkettle.Game.Core;
 
 /// <summary>Makes everything that comes from a record, by product type and record id. A failure yields null.</summary>
-public sealed partial class FactoryManager : Singleton<FactoryManager>
+public sealed class FactoryManager : Singleton<FactoryManager>
 {
     private readonly Dictionary<Type, IFactory> typeToFactoryDict = [];
 
@@ -14,6 +14,21 @@ public sealed partial class FactoryManager : Singleton<FactoryManager>
     public T? CreateSceneInstance<T>(
         int objectId, Vector2 position = default, float rotation = 0, Transform? parent = null)
         where T : class => FactoryOf<T, SceneObjectFactory<T>>()?.CreateInstance(objectId, position, rotation, parent);
+
+    protected override void OnRegistered()
+    {
+        Register(new SceneObjectFactory<Character>(typeof(ICharacterData)));
+        Register(new SceneObjectFactory<Organ>(typeof(IOrganData)));
+        Register(new SceneObjectFactory<Item>(typeof(BattleItemData)));
+        Register(new SceneObjectFactory<Projectile>(typeof(ProjectileData)));
+        Register(new SceneObjectFactory<Zone>(typeof(ZoneData)));
+        Register(new SceneObjectFactory<Obstacle>(typeof(IObstacleData)));
+        Register(new SceneObjectFactory<Effect>(typeof(EffectData)));
+        Register(new SceneObjectFactory<Indicator>(typeof(IndicatorData)));
+        Register(new SceneObjectFactory<Bar>(typeof(UIData)));
+        Register(new Factory<Vaccine>(typeof(VaccineData)));
+        Register(new Factory<Disease>(typeof(DiseaseData)));
+    }
 
     private TFactory? FactoryOf<T, TFactory>()
         where TFactory : class

@@ -79,6 +79,11 @@ public static partial class EngineHelper
         IReadOnlyList<Collider> list, Vector2 point, Predicate<Collider>? predicate = null) =>
         Nearest(list, point, predicate, static collider => collider.Transform.Position);
 
+    /// <inheritdoc cref="FindNearest{T}"/>
+    public static IDamageable? FindNearest(
+        IReadOnlyList<IDamageable> list, Vector2 point, Predicate<IDamageable>? predicate = null) =>
+        Nearest(list, point, predicate, static damageable => damageable.Transform.Position);
+
     public static void QuitGame() => SceneWorld.Current.Quit();
 
     public static void OpenStoreURL() => Open(Link.StorePage);

@@ -1,5 +1,3 @@
-using Morrowkettle.Game.Battle;
-
 namespace Morrowkettle.Game.Core;
 
 /// <summary>Takes a unit out of the fight for the length of a teleport.</summary>
