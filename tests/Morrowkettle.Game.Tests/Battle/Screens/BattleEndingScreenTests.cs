@@ -79,7 +79,8 @@ public sealed class BattleEndingScreenTests
         game.CheckTexts("result-level-up");
         game.Click("AccountLevelUp");
         Assert.Equal("2", game.Text("Experience/Level/Label"));
-        Assert.Equal(GamerServices.Instance.User.Level.NormalizedExp, game.Widget<SlicedFilledImage>("Bar/Fill").FillAmount);
+        var share = GamerServices.Instance.User.Level.NormalizedExp;
+        Assert.Equal(share, game.Widget<SlicedFilledImage>("Bar/Fill").FillAmount);
         game.CheckTexts("result-victory");
     }
 
@@ -119,8 +120,9 @@ public sealed class BattleEndingScreenTests
 
     private static void Answer(params RewardSerializable[] rewards)
     {
+        var list = new RewardsSerializable([.. rewards]);
         var answer = Packet.Create(PacketType.GameResultResponse, builder =>
-            GameResultResponse.CreateGameResultResponse(builder, true, new RewardsSerializable([.. rewards]).Write(builder)));
+            GameResultResponse.CreateGameResultResponse(builder, true, list.Write(builder)));
         GamerServices.Instance.GameProcessor.HandleGameResult(answer, null);
     }
 }

@@ -68,7 +68,7 @@ public sealed class GenePickTests
         battle.Hero.GeneLevel.LevelUp();
         battle.Game.Run(1);
         var slot = battle.Game.Widget<BattleGeneSlot>("Gene1");
-        foreach (var gene in DataManager.Instance.GetAll<GeneData>().Where(gene => GeneSystem.GetGene(gene.Id) is not null))
+        foreach (var gene in DataManager.Instance.GetAll<GeneData>())
         {
             slot.SetGene(battle.Hero.GeneSystem, gene);
             slot.UpdateUI();

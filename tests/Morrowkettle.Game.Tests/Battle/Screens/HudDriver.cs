@@ -25,7 +25,8 @@ internal static class HudDriver
         return battle;
     }
 
-    public static void FillPurse(this TestBattle battle) => battle.Hero.Vitamin.SetAmount(battle.Hero.Vitamin.MaxAmount);
+    public static void FillPurse(this TestBattle battle) =>
+        battle.Hero.Vitamin.SetAmount(battle.Hero.Vitamin.MaxAmount);
 
     /// <summary>Puts the hero at the edge of an organ's site.</summary>
     public static BuildZone Visit(this TestBattle battle, int organId)

@@ -26,7 +26,8 @@ public sealed class StatusViewTests
     public void Diseases_fill_the_slots_that_there_are()
     {
         using var game = new TestGame();
-        var view = game.ShowYaml("{ BattleDiseaseUI: { container: . }, children: { Slot: { children: [{ Image: {} }] } } }")
+        var view = game
+            .ShowYaml("{ BattleDiseaseUI: { container: . }, children: { Slot: { children: [{ Image: {} }] } } }")
             .Require<BattleDiseaseUI>();
         var status = new DiseaseStatus();
         view.Setup(status);

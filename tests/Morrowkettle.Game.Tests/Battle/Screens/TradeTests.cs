@@ -48,7 +48,8 @@ public sealed class TradeTests
             genes.AcquireGene(other);
 
         // All of them aim at the only target there is, which has fewer levels left than that.
-        var reward = battle.Stages.Settings.StageClearRewards!.GetTumorClearSelectRewards(1)!.Rewards.Single(r => r.Type == type);
+        var round = battle.Stages.Settings.StageClearRewards!.GetTumorClearSelectRewards(1)!;
+        var reward = round.Rewards.Single(entry => entry.Type == type);
         var offers = Enumerable.Range(0, 12).Select(_ => Offer(reward)).ToList();
         foreach (var offer in offers)
         {
@@ -69,7 +70,8 @@ public sealed class TradeTests
     {
         using var battle = TestBattle.Quiet();
         Assert.Equal(50, battle.Build(HudDriver.Generator, 0, 30).GetLevelUpCost());
-        var cost = new TumorClearSelectReward.Cost { CostType = TumorClearSelectReward.Cost.Type.Discount, Discount = discount };
+        const TumorClearSelectReward.Cost.Type off = TumorClearSelectReward.Cost.Type.Discount;
+        var cost = new TumorClearSelectReward.Cost { CostType = off, Discount = discount };
         Assert.Equal(price, Offer(new() { Type = StageRewardType.OrganLevel, CostPerLevel = [cost] }).Price);
     }
 

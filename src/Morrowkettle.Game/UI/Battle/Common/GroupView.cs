@@ -1,6 +1,6 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>A view that comes and goes through its canvas group, and so keeps its place and its subscriptions.</summary>
+/// <summary>A view that comes and goes through its canvas group, keeping its place and its subscriptions.</summary>
 public abstract class GroupView : UIBase
 {
     [Authored] private CanvasGroup cg = null!;

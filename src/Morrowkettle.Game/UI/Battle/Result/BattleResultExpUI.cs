@@ -30,7 +30,7 @@ public sealed class BattleResultExpUI : BattleResultAnswerUI
             UpdateExpUI(null);
     }
 
-    /// <summary>Fills the bar to the account's present state: on a level-up to its end, from where it then drops.</summary>
+    /// <summary>Fills the bar to the account's share; on a level-up to its end, from where it drops.</summary>
     public void UpdateExpUI(Action? callback)
     {
         if (userLevel == LevelSerializable.MaxLevel)

@@ -29,8 +29,8 @@ public sealed class BattleResultRewardSlot : RevealSlot
         Serializable.RewardType.Energy => BattleIcons.Of(UIManager.Atlas.IconShop, "icon_energy01"),
         Serializable.RewardType.Protein => BattleIcons.Of(UIManager.Atlas.IconEtc, "Icon_Protein"),
         Serializable.RewardType.UserExp => BattleIcons.Of(UIManager.Atlas.IconEtc, "Icon_UserLevel"),
-        _ when reward is ItemRewardSerializable card && GamerServices.Instance.ItemProcessor.Get(card.ItemId) is { } item =>
-            BattleIcons.Portrait(item),
+        _ when reward is ItemRewardSerializable card
+            && GamerServices.Instance.ItemProcessor.Get(card.ItemId) is { } item => BattleIcons.Portrait(item),
         _ => null,
     };
 }

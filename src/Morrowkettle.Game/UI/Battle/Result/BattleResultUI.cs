@@ -1,6 +1,6 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>Ends every battle: reports the result to the server, shows what it earned and leads back to the lobby.</summary>
+/// <summary>Ends every battle: reports the result, shows what it earned and leads back to the lobby.</summary>
 public sealed class BattleResultUI : BattlePopupUI
 {
     /// <summary>The most rewards that the popup has room for.</summary>

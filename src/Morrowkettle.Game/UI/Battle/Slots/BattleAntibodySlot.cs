@@ -1,6 +1,6 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>Sells the research of one virus kind and, once it is done, shows the antigens collected of that kind.</summary>
+/// <summary>Sells the research of one virus kind and, once it is done, shows the antigens collected.</summary>
 public sealed class BattleAntibodySlot : PurchaseSlot
 {
     [Authored] private Image virusIconImg = null!;

@@ -100,7 +100,7 @@ public sealed partial class BattleBonusUI
                 .Select(kind => kind.GetData()).OfType<VirusData>(),
         ];
 
-        /// <summary>What gives the reward; null when it cannot be given, as when another offer has used its target up.</summary>
+        /// <summary>What gives the reward; null when it cannot be given, as when its target is used up.</summary>
         private Action? GiftFor(Player player) => Type switch
         {
             StageRewardType.Exp when !player.GeneLevel.IsLevelMax => () => player.GeneLevel.AddExp(Amount),

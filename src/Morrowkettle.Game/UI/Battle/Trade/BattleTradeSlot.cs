@@ -1,7 +1,7 @@
 namespace Morrowkettle.Game.UI;
 
 /// <summary>Shows one offer, and takes its price: vitamins, or an advert watched.</summary>
-public sealed class BattleTradeSlot : PurseView
+public sealed class BattleTradeSlot : PurchaseSlot
 {
     private const string LevelPrefix = "Lv +";
 
@@ -10,7 +10,6 @@ public sealed class BattleTradeSlot : PurseView
     [Authored] private TextUI rewardNameTxt = null!;
     [Authored] private Label rewardAmountTxt = null!;
     [Authored] private Image rewardRefreshImg = null!;
-    [Authored] private ButtonUI exchangeBtn = null!;
     [Authored] private Label exchangeCostTxt = null!;
     [Authored] private Image adImg = null!;
     [Authored] private Image dimedImg = null!;
@@ -39,7 +38,7 @@ public sealed class BattleTradeSlot : PurseView
             advert.Renew();
     }
 
-    public void UpdateUI()
+    public override void UpdateUI()
     {
         if (!this.ShowIf(Bonus is not null))
             return;
@@ -48,21 +47,20 @@ public sealed class BattleTradeSlot : PurseView
         UpdateReward(Bonus!);
         dimedImg.SetActive(Bonus!.IsExchanged);
         if (!Bonus.IsExchanged)
-            exchangeBtn.Show();
+            Btn.Show();
     }
 
     protected override void OnVitaminChanged() => UpdatePrice();
 
-    protected override void OnEnable()
+    protected override void OnClicked()
     {
-        base.OnEnable();
-        exchangeBtn.OnButtonClicked += HandleExchangeClicked;
-    }
+        if (Bonus is not { IsExchanged: false })
+            return;
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        exchangeBtn.OnButtonClicked -= HandleExchangeClicked;
+        if (Type == ItemType.Item)
+            Exchange();
+        else if (IsAdvert)
+            advert.Watch(adId, HandleAdvertPaid);
     }
 
     private static (string Name, string Prefix, Sprite? Icon)? LookOf(BattleBonusUI.StageBonus bonus)
@@ -114,23 +112,12 @@ public sealed class BattleTradeSlot : PurseView
         }
     }
 
-    private void HandleExchangeClicked(object? sender, ButtonEventArgs e)
-    {
-        if (Bonus is not { IsExchanged: false })
-            return;
-
-        if (Type == ItemType.Item)
-            Exchange();
-        else if (IsAdvert)
-            advert.Watch(adId, HandleAdvertPaid);
-    }
-
     private void HandleAdvertPaid()
     {
         // What was earned is given even if the popup has closed meanwhile, unless it is a redraw of that popup.
         if (!IsDestroyed)
         {
-            exchangeBtn.Hide();
+            Btn.Hide();
             Exchange();
         }
         else if (Bonus is { Type: not StageRewardType.Refresh })
