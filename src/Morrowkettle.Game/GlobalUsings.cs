@@ -20,3 +20,4 @@ global using Morrowkettle.Game.Net;
 global using Morrowkettle.Shared.Link;
 global using Morrowkettle.Shared.Rules;
 global using Morrowkettle.Game.App;
+global using Morrowkettle.Game.Battle;

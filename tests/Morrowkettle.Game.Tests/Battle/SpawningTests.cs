@@ -1,5 +1,3 @@
-using Morrowkettle.Game.Battle;
-
 namespace Morrowkettle.Game.Tests;
 
 /// <summary>The factories on the shipped tables and templates.</summary>

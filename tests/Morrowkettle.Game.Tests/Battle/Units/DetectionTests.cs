@@ -1,4 +1,3 @@
-using Morrowkettle.Game.Battle;
 using AntigenType = Serializable.AntigenType;
 
 namespace Morrowkettle.Game.Tests;

@@ -1,5 +1,4 @@
 using Morrowkettle.Engine.Navigation;
-using Morrowkettle.Game.Battle;
 
 namespace Morrowkettle.Game.Tests;
 

@@ -1,4 +1,3 @@
-using Morrowkettle.Game.Battle;
 using Serializable;
 
 namespace Morrowkettle.Game.Net;

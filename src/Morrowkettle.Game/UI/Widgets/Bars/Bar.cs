@@ -1,7 +1,7 @@
 namespace Morrowkettle.Game.UI;
 
 /// <summary>The base of the progress bars. A bar can be pooled and ended like an object of the field.</summary>
-public partial class Bar : UIBase, IPoolable, ISetup, IReset, IDestroyable
+public class Bar : UIBase, IPoolable, ISetup, IReset, IDestroyable
 {
     [Authored] private CanvasGroup? cg;
     [Authored] private int defaultPoolCount = 10;
@@ -36,6 +36,9 @@ public partial class Bar : UIBase, IPoolable, ISetup, IReset, IDestroyable
         SceneObject.SetActive(false);
         Enabled = false;
     }
+
+    /// <summary>Sends the bar back to its pool, or removes it if it has none.</summary>
+    public virtual void Die() => DestroyHandler.Instance.HandleDead(this);
 
     private void SetVisible(bool visible)
     {
