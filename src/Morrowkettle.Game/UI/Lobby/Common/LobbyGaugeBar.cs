@@ -1,0 +1,27 @@
+namespace Morrowkettle.Game.UI;
+
+/// <summary>An amount held against the amount needed.</summary>
+public sealed class LobbyGaugeBar : UIBase
+{
+    [Authored] private SlicedFilledImage fillImg = null!;
+    [Authored] private Image maxImg = null!;
+    [Authored] private Label amountTxt = null!;
+
+    /// <summary>With <paramref name="isFull"/> there is nothing left to collect for, and the gauge hides.</summary>
+    public void SetValue(int amount, int maximum, bool isFull)
+    {
+        amountTxt.Text = $"{amount}/{maximum}";
+        this.SetVisible(!isFull);
+        maxImg.SetVisible(amount >= maximum);
+        fillImg.FillAmount = amount < maximum ? (float)amount / maximum : 1;
+    }
+
+    /// <summary>Shows the copies held towards a card's next level; hides when it is not owned or has no next level.</summary>
+    public void SetCard(ItemData? data, ItemSerializable? owned)
+    {
+        if (data is null || owned is null || ItemData.IsLevelMax(owned.Level))
+            Hide();
+        else
+            SetValue(owned.Amount, data.GetLevelUpAmountCost(owned.Level), isFull: false);
+    }
+}

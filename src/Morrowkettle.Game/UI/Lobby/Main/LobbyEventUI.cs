@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.UI;
+
+/// <summary>The event page, which only says that there are none.</summary>
+public sealed class LobbyEventUI : LobbyView;

@@ -1,0 +1,27 @@
+namespace Morrowkettle.Game.UI;
+
+/// <summary>One display language; a click applies it at once.</summary>
+public sealed class LobbyLanguageSlot : LobbyView, ISelectable
+{
+    [Authored] private ButtonUI btn = null!;
+    [Authored] private Image activeImg = null!;
+
+    public event EventHandler? OnSelected;
+
+    [Authored] public SettingData.LanguageType Language { get; private set; }
+
+    public int SelectIndex { get; set; }
+
+    public void Select() => activeImg.SetVisible(true);
+
+    public void Deselect() => activeImg.SetVisible(false);
+
+    protected override void OnEnable() => Listen.ToClick(btn, HandleSlotClicked);
+
+    private void HandleSlotClicked()
+    {
+        LanguagePreference.Apply((Language)Language);
+        Lobby.UpdateUI();
+        OnSelected?.Invoke(this, EventArgs.Empty);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Morrowkettle.Game.UI;
+
+/// <summary>The account's level, and its experience towards the next. It takes no presses.</summary>
+public sealed class LobbyPlayerStatusUI : LobbyView
+{
+    [Authored] private Label levelTxt = null!;
+    [Authored] private SlicedFilledImage fillImg = null!;
+    [Authored] private SlicedFilledImage fillMaxImg = null!;
+
+    public override void UpdateUI()
+    {
+        var level = User.Level;
+        levelTxt.SetNumber(level.Level);
+        fillMaxImg.SetVisible(level.IsLevelMax);
+        if (!level.IsLevelMax)
+            fillImg.FillAmount = level.NormalizedExp;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Morrowkettle.Game.UI;
+
+/// <summary>One amount of the wallet, alone or out of a maximum.</summary>
+public class LobbyTopBar : LobbyView
+{
+    [Authored] private float animDuration = 0.4f;
+    [Authored] private SlicedFilledImage? fillImg;
+    [Authored] private Label amountTxt = null!;
+
+    private int current;
+    private Tween? counting;
+    private Tween? filling;
+
+    [Authored] public ButtonUI Btn { get; private set; } = null!;
+
+    public void UpdateUI(int amount) => Write(amount, "");
+
+    public void UpdateUITween(int amount) => Count(amount, "");
+
+    public void UpdateValue(int value, int maximum)
+    {
+        filling?.Stop();
+        fillImg?.FillAmount = (float)value / maximum;
+        Write(value, $"/{maximum}");
+    }
+
+    public void UpdateValueTween(int value, int maximum)
+    {
+        filling?.Stop();
+        filling = fillImg?.DoFillAmount((float)value / maximum, animDuration);
+        Count(value, $"/{maximum}");
+    }
+
+    private void Write(int value, string suffix)
+    {
+        counting?.Stop();
+        amountTxt.SetNumber(value, suffix: suffix);
+        current = value;
+    }
+
+    private void Count(int value, string suffix)
+    {
+        counting?.Stop();
+        // The count runs on floats, which cannot hold every large amount.
+        counting = amountTxt.DoTextToTarget(current, value, suffix, animDuration).Then(() => Write(value, suffix));
+        current = value;
+    }
+}

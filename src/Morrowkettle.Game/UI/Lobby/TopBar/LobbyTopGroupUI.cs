@@ -1,0 +1,39 @@
+namespace Morrowkettle.Game.UI;
+
+/// <summary>The top bar: the account's level and wallet. Each amount leads to its part of the shop.</summary>
+public sealed class LobbyTopGroupUI : LobbyView
+{
+    [Authored] private LobbyPlayerStatusUI playerStatusUI = null!;
+    [Authored] private LobbyTopBar staminaBar = null!;
+    [Authored] private LobbyTopBar goldBar = null!;
+    [Authored] private LobbyTopBar gemBar = null!;
+
+    public override void UpdateUI()
+    {
+        playerStatusUI.UpdateUI();
+        staminaBar.UpdateValue(User.Wallet.Energy, EnergyProcessor.MAX_ENERGY);
+        goldBar.UpdateUI(User.Wallet.Gold);
+        gemBar.UpdateUI(User.Wallet.Gem);
+    }
+
+    /// <summary>Counts the three amounts to what the wallet holds now.</summary>
+    public void UpdateUITween()
+    {
+        staminaBar.UpdateValueTween(User.Wallet.Energy, EnergyProcessor.MAX_ENERGY);
+        goldBar.UpdateUITween(User.Wallet.Gold);
+        gemBar.UpdateUITween(User.Wallet.Gem);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen.ToClick(staminaBar.Btn, () => GoShopping(LobbyShopUI.Tab.Energy));
+        Listen.ToClick(goldBar.Btn, () => GoShopping(LobbyShopUI.Tab.Gold));
+        Listen.ToClick(gemBar.Btn, () => GoShopping(LobbyShopUI.Tab.Gem));
+    }
+
+    private static void GoShopping(LobbyShopUI.Tab section)
+    {
+        Lobby.SelectTab(LobbyUI.LobbyTab.Shop);
+        Lobby.ShopUI.MoveScroll(section);
+    }
+}
