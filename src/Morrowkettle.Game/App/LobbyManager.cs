@@ -7,7 +7,7 @@ public sealed class LobbyManager : Singleton<LobbyManager>
     private const float EnergySeconds = 0.2f;
     private const float ServerStatusSeconds = 5;
 
-    [Authored] public UIBase LobbyUI { get; private set; } = null!;
+    [Authored] public LobbyUI LobbyUI { get; private set; } = null!;
 
     [Authored] public Camera Cam { get; private set; } = null!;
 

@@ -15,9 +15,6 @@ public sealed class Grid : Layout
     /// <summary>A short last row is centred instead of starting at the left.</summary>
     [Authored] public bool CenterLastRow { get; set; }
 
-    /// <summary>Puts a last row that is not full in the middle.</summary>
-    [Authored] public bool CenterLastRow { get; set; }
-
     public override float PreferredWidth() => Span(Columns > 0 ? Columns : GatherMembers().Length, 0) + Padding.Total.X;
 
     public override float PreferredHeight(float width) =>
