@@ -21,3 +21,4 @@ global using Morrowkettle.Shared.Link;
 global using Morrowkettle.Shared.Rules;
 global using Morrowkettle.Game.App;
 global using Morrowkettle.Game.Battle;
+global using Morrowkettle.Game.DevTools;

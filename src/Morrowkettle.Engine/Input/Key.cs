@@ -15,4 +15,7 @@ public enum Key
     KeypadEnter = 88,
     LeftControl = 224, LeftShift, LeftAlt,
     RightControl = 228, RightShift, RightAlt,
+
+    /// <summary>The mouse's other button, under an id that no keyboard uses. The main one is the pointer.</summary>
+    RightMouseButton = 255,
 }

@@ -215,6 +215,12 @@ internal sealed unsafe class SdlWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e->button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.ReleasePointer(ToCanvas(e->button.x, e->button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e->button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                input.PressKey(Key.RightMouseButton);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e->button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                input.ReleaseKey(Key.RightMouseButton);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(new Vector2(e->wheel.x, e->wheel.y));
                 break;

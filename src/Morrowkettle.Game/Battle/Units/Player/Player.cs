@@ -21,7 +21,11 @@ public partial class Player : Character
     public bool IsLocalPlayer { get; private set; }
 
     /// <summary>The purse; only a hero in the field has one.</summary>
-    public Vitamin Vitamin => vitamin ?? throw new InvalidOperationException($"{this} is not in the field.");
+    public Vitamin Vitamin
+    {
+        get => vitamin ?? throw new InvalidOperationException($"{this} is not in the field.");
+        protected set => vitamin = value;
+    }
 
     public LevelSystem GeneLevel { get; private set; } = new(1, 1, hasExp: true);
 

@@ -24,10 +24,13 @@ public sealed class BattleInfectBar : Bar
 
     public void UpdateUI()
     {
-        if (stat is null)
-            return;
+        if (stat is not null)
+            FillTo(stat.NormalizedValue);
+    }
 
-        var share = stat.NormalizedValue;
+    /// <summary>Moves the fill to a share from 0 to 1.</summary>
+    public void FillTo(float share)
+    {
         filling?.Stop();
         filling = fillImg.DoFillAmount(share, FillSeconds);
         if (effectRt is null)

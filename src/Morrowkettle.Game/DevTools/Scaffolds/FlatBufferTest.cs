@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.DevTools;
+
+/// <summary>An empty place for trying out messages in a scene.</summary>
+public sealed class FlatBufferTest : Component;
