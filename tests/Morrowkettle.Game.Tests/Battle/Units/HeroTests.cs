@@ -59,6 +59,33 @@ public sealed class HeroTests : ArenaTest
         Assert.Empty(Hero.ControlledCells.Cells);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void GeneLevelsGainedInOnePauseRaiseTheSynthesisLevelAsIfGainedApart(int gains)
+    {
+        Assert.Equal(3, Hero.PlayerData!.Stats.SynthesisLevelUpStep);
+        for (var i = 0; i < gains; i++)
+            Hero.GeneLevel.LevelUp();
+
+        Game.RunUntil(() => Game.World.Find<BattleGeneSelectionUI>() is not null, 0.2f);
+
+        Assert.Equal(2, Hero.SynthesisLevel.Level);
+    }
+
+    [Fact]
+    public void TheHeroAimsWhereItLastRanRatherThanAtTheNearest()
+    {
+        Dummy(Sniffle, -4, 0);
+        var ahead = Dummy(Sniffle, 9, 0);
+        Hero.CharacterController!.Enable();
+
+        Game.Host.Input.TapKey(Key.D);
+        Game.Run(0.4f);
+
+        Assert.Same(ahead.Damageable, Hero.Attackable.Target);
+    }
+
     [Fact]
     public void EqualCellsMergeInAChain()
     {

@@ -194,12 +194,15 @@ public partial class Player : Character
         var text = TextPopup.Create(TextPopup.LevelUp, Position + 2 * Vector2.UnitY);
         text?.SetLifetime(LevelUpTextSeconds);
         text?.SetMoveVector(0, TextPopup.RandomRise());
-        StartRoutine(EngineHelper.WaitForSeconds(GenePickDelay, RewardGeneLevel));
+
+        // Several levels can be bought in one pause, and each must be rewarded as the level it was.
+        var level = GeneLevel.Level;
+        StartRoutine(EngineHelper.WaitForSeconds(GenePickDelay, () => RewardGeneLevel(level)));
         if (GeneLevel.IsLevelMax)
             LevelBar?.Hide();
     }
 
-    private void RewardGeneLevel()
+    private void RewardGeneLevel(int level)
     {
         var popup = PopupManager.Instance.OpenPopup(Popup.PopupType.BattleGeneSelection);
         if (GeneSystem is not null && popup?.GetComponentInChildren<BattleGeneSelectionUI>() is { } pick)
@@ -209,7 +212,7 @@ public partial class Player : Character
         }
 
         var step = PlayerStats.SynthesisLevelUpStep;
-        if (step > 0 && (GeneLevel.Level - 1) % step == 0)
+        if (step > 0 && (level - 1) % step == 0)
             SynthesisLevel.LevelUp();
     }
 }
