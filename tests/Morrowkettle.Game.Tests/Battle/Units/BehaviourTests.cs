@@ -86,6 +86,34 @@ public sealed class BehaviourTests : ArenaTest
     }
 
     [Fact]
+    public void ATeleporterEndedAsItReappearsStaysOutOfTheFight()
+    {
+        var virus = Spawn<Virus>(Blinker, 0, 26);
+        Dummy(Neutrophil, 0, 12.5f);
+        var start = virus.Position;
+        Game.RunUntil(() => Vector2.Distance(start, virus.Position) > 1, 15);
+        Game.Run(0.2f);
+
+        virus.Die(instantly: true);
+
+        Game.RunUntil(() => virus.SceneObject.IsInPool || virus.Damageable.Enabled, 1);
+        Assert.True(virus.SceneObject.IsInPool);
+    }
+
+    [Fact]
+    public void AGazerSleepsOnUntilNoWallHidesItsFoe()
+    {
+        Wall(0, 22, width: 6);
+        var virus = Spawn<Virus>(Gazer, 0, 26);
+        var foe = Dummy(Neutrophil, 0, 18);
+        Game.Run(1);
+        Assert.IsType<SleepState>(StateOf(virus));
+
+        foe.Transform.Position = Origin + new Vector2(8, 24);
+        Game.RunUntil(() => IsHurt(foe), 5);
+    }
+
+    [Fact]
     public void ARecycledVirusForgetsItsOldPost()
     {
         var virus = Spawn<Virus>(Sniffle, 0, 28);

@@ -145,21 +145,21 @@ public sealed class AIPathMovement : MovementBase
         unit.Attackable.Disable();
         yield return Wait.Seconds(teleportHideDelay);
 
-        // Killed while fading out: going on would switch the corpse's attack, collider and brain back on.
-        if (unit.Damageable.IsDead)
+        // Ended meanwhile: going on would switch the corpse's attack, collider and brain back on.
+        if (unit.HasDied)
             yield break;
 
         unit.OnTeleportStarted();
         yield return Wait.Seconds(teleportTime);
 
-        if (unit.Damageable.IsDead)
+        if (unit.HasDied)
             yield break;
 
         ai.Teleport(teleportDest);
         Animator?.SetTrigger(ShowAnim);
         yield return Wait.Seconds(teleportShowDelay);
 
-        if (unit.Damageable.IsDead)
+        if (unit.HasDied)
             yield break;
 
         unit.Attackable.Enable();

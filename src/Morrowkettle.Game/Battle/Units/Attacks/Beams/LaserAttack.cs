@@ -36,13 +36,16 @@ public sealed class LaserAttack : AttackBase
 
         var origin = GetAttackPoint(0);
         direction = DirectionToTarget(origin, direction);
+        var mark = Target?.Transform.Position ?? origin + direction * AttackRange.Value;
         alarmLineIndicator.Show();
         alarmLineIndicator.SetLinePosition(origin, origin + direction * AttackRange.Value);
         yield return Wait.Seconds(laserDelay);
 
         alarmLineIndicator.Hide();
         lineIndicator.Show();
-        ProcessDamage(direction);
+
+        // The muzzle sways during the warning. A ray merely parallel to the line would pass under the target's feet.
+        ProcessDamage((mark - GetAttackPoint(0)).Normalized());
         yield return Wait.Seconds(AnimFinishTime);
     }
 
