@@ -24,9 +24,10 @@ public sealed class LobbyChapterInfoUI : LobbyView
         if (Services.ChapterProcessor.Get(chapterId) is not { } chapter)
             return;
 
+        var progress = User.Chapters.GetChapter(chapterId);
         chapterNumberTxt.Text = chapter.NumberStr;
         chapterNameTxt.SetText(chapter.NameKr);
-        descriptionTxt.SetText(chapter.NameKr + "_설명");
-        bestRecordTxt.Text = $"{User.Chapters.GetChapter(chapterId)?.RecordStage ?? 0}/{chapter.Stage}";
+        descriptionTxt.SetText(progress is { Unlocked: true } ? chapter.NameKr + "_설명" : "챕터 잠김 안내");
+        bestRecordTxt.Text = $"{progress?.RecordStage ?? 0}/{chapter.Stage}";
     }
 }

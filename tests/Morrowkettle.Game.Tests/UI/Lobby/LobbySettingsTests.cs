@@ -1,0 +1,38 @@
+using static Morrowkettle.Game.Tests.LobbyDriver;
+
+namespace Morrowkettle.Game.Tests;
+
+public sealed class LobbySettingsTests
+{
+    [Fact]
+    public void SwitchesAndTheLanguageActAtOnceAndOutliveARestart()
+    {
+        using var data = new TempFolder();
+        using (var game = TestGame.Online(new HeadlessOptions { DataFolder = data.Path, Account = PreparedAccount.TutorialDone }))
+        {
+            game.Press("Settings", "Music/Switch", "Vibration/Switch", "Language");
+            Assert.Equal((false, true), (AudioManager.Instance.MusicIsOn, AudioManager.Instance.SoundIsOn));
+            Assert.True(game.Shows("English/Tick"));
+
+            game.Press("Japanese");
+            Assert.False(game.Shows("Languages"));
+            Assert.Equal("オフ", game.Text("Music/State"));
+        }
+
+        using var again = TestGame.Online(new HeadlessOptions { DataFolder = data.Path });
+        again.Press("Settings");
+        Assert.Equal(["オフ", "オン", "オフ"], new[] { "Music", "Sound", "Vibration" }.Select(row => again.Text($"{row}/State")));
+        Assert.False(AudioManager.Instance.MusicIsOn);
+        Assert.Equal((int)Language.Japanese, User.Settings.GetSetting((int)SettingData.SettingName.Language)!.Value);
+    }
+
+    [Fact]
+    public void TheLegalRowsOpenTheirPages()
+    {
+        using var game = TestGame.Online();
+
+        game.Press("Settings", "Terms", "Privacy");
+
+        Assert.Equal([Link.TermsOfService, Link.Privacy], game.Links.Opened);
+    }
+}
