@@ -24,8 +24,7 @@ internal static class LobbyDriver
 
     public static void ScrollTo(this TestGame game, string slot)
     {
-        if (!game.Shows("ShopPage"))
-            game.Press("ShopTab");
+        game.Press("ShopTab");
         var middle = Display.Size / 2;
         game.MovePointer(middle);
         game.Host.Input.TurnWheel(new Vector2(0, (game.Widget<UIRect>(slot).ScreenRect.Center.Y - middle.Y) / 150));

@@ -23,6 +23,20 @@ public sealed class LobbyShopTests
     }
 
     [Fact]
+    public void AnAnswerThatComesAfterTheShopWasLeftStillReachesTheTopBar()
+    {
+        using var game = TestGame.Online(PreparedAccount.Mid);
+        game.Pick("Gold1");
+
+        game.WaitsForAnswers = false;
+        game.Press("Confirm", "EventTab");
+        game.WaitsForAnswers = true;
+        game.Run(0.6f);
+
+        Assert.Equal("2500", game.Text("GoldBar/Amount"));
+    }
+
+    [Fact]
     public void ADailyOfferShowsItsCopiesAndSellsOutUntilTomorrow()
     {
         using var game = TestGame.Online();

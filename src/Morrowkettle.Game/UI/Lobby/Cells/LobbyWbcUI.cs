@@ -129,7 +129,6 @@ public sealed class LobbyWbcUI : LobbyView
 
     private void HandleLevelUp()
     {
-        Lobby.TopGroup.UpdateUITween();
         UpdateCards();
         UpdateSelectable();
         cellPortrait.Cheer();

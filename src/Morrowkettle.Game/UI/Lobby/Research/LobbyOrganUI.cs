@@ -47,7 +47,6 @@ public sealed class LobbyOrganUI : LobbyView
 
     private void HandleResearchChanged()
     {
-        Lobby.TopGroup.UpdateUITween();
         UpdateUI();
         researchStatus.Cheer();
     }

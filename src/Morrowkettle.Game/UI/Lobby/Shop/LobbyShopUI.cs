@@ -67,7 +67,6 @@ public sealed class LobbyShopUI : LobbyView
         }
 
         UpdateUI();
-        Lobby.TopGroup.UpdateUITween();
     }
 
     protected override void FindComponents() => slots = SlotsIn<LobbyShopSlot>(content);

@@ -29,6 +29,24 @@ public sealed class LobbyTopGroupUI : LobbyView
         Listen.ToClick(staminaBar.Btn, () => GoShopping(LobbyShopUI.Tab.Energy));
         Listen.ToClick(goldBar.Btn, () => GoShopping(LobbyShopUI.Tab.Gold));
         Listen.ToClick(gemBar.Btn, () => GoShopping(LobbyShopUI.Tab.Gem));
+        FollowTheWallet();
+    }
+
+    // An answer may come after the page that asked for it has been left.
+    private void FollowTheWallet()
+    {
+        var (shop, ads) = (Services.Shop, Services.AdProcessor);
+        var (items, researches) = (Services.ItemProcessor, Services.ResearchProcessor);
+        CountOn<BuyCompletedEventArgs>(h => shop.OnBuyCompleted += h, h => shop.OnBuyCompleted -= h);
+        CountOn<InAppPurchaseCompletedEventArgs>(
+            h => shop.OnInAppPurchaseCompleted += h, h => shop.OnInAppPurchaseCompleted -= h);
+        CountOn<RewardedAdEventArgs>(h => ads.OnRewardedAdCompleted += h, h => ads.OnRewardedAdCompleted -= h);
+        Listen.ToAnswer(this, h => items.OnLevelUp += h, h => items.OnLevelUp -= h, UpdateUITween);
+        Listen.ToAnswer(
+            this, h => researches.OnResearchChanged += h, h => researches.OnResearchChanged -= h, UpdateUITween);
+
+        void CountOn<TArgs>(Action<EventHandler<TArgs>> add, Action<EventHandler<TArgs>> remove) =>
+            Listen.ToAnswer(this, add, remove, _ => UpdateUITween());
     }
 
     private static void GoShopping(LobbyShopUI.Tab section)
