@@ -14,7 +14,7 @@ public sealed class AppManager : Singleton<AppManager>
     private bool userReceived;
     private bool stopped;
     private bool tryConnecting;
-    private Tween? cncTweener;
+    private Routine cncLoop;
 
     public RemoteSettingsManager RemoteSettingsManager { get; } = new(GameApp.Services.RemoteConfig);
 
@@ -67,8 +67,8 @@ public sealed class AppManager : Singleton<AppManager>
     /// <summary>Looks at the link every <see cref="CncInterval"/>, also in a paused battle, and never stops.</summary>
     public void CheckNetworkConnectionLoop()
     {
-        cncTweener?.Stop();
-        cncTweener = Tween.Delay(SceneObject, CncInterval, Reconnect).Unscaled();
+        cncLoop.Stop();
+        cncLoop = StartRoutine(KeepConnected());
     }
 
     public void OnNetworkConnected(bool success)
@@ -218,6 +218,15 @@ public sealed class AppManager : Singleton<AppManager>
         });
     }
 
+    private IEnumerator<Wait> KeepConnected()
+    {
+        while (true)
+        {
+            yield return Wait.UnscaledSeconds(CncInterval);
+            Reconnect();
+        }
+    }
+
     private void Reconnect()
     {
         var network = NetworkManager.Instance;
@@ -228,8 +237,6 @@ public sealed class AppManager : Singleton<AppManager>
             network.Run();
             _ = network.ConnectAsync(OnNetworkConnected);
         }
-
-        CheckNetworkConnectionLoop();
     }
 
     private void StopWithNotice(string title, string message)

@@ -89,6 +89,7 @@ public sealed class LobbyWbcUI : LobbyView
         Listen.ToClick(upgradeBtn, HandleUpgradeClicked);
         Listen.ToClick(geneBtn, HandleGeneClicked);
         Listen.ToClick(selectBtn, HandleSelectClicked);
+        Listen.ToAccount(this, UpdateUI);
         Listen.ToAnswer(this, h => items.OnDeckChanged += h, h => items.OnDeckChanged -= h, HandleDeckChanged);
         Listen.ToAnswer(this, h => items.OnLevelUp += h, h => items.OnLevelUp -= h, HandleLevelUp);
     }

@@ -6,6 +6,7 @@ public sealed class LobbyChapterInfoUI : LobbyView
     [Authored] private Label chapterNumberTxt = null!;
     [Authored] private TextUI chapterNameTxt = null!;
     [Authored] private TextUI descriptionTxt = null!;
+    [Authored] private SceneObject bestCaptionGo = null!;
     [Authored] private Label bestRecordTxt = null!;
 
     /// <summary>Shows the account's selected chapter.</summary>
@@ -15,6 +16,7 @@ public sealed class LobbyChapterInfoUI : LobbyView
             return;
 
         UpdateUI(progress.Id);
+        bestCaptionGo.SetActive(!progress.IsClear);
         if (progress.IsClear)
             bestRecordTxt.Text = "CLEAR!";
     }
@@ -28,6 +30,7 @@ public sealed class LobbyChapterInfoUI : LobbyView
         chapterNumberTxt.Text = chapter.NumberStr;
         chapterNameTxt.SetText(chapter.NameKr);
         descriptionTxt.SetText(progress is { Unlocked: true } ? chapter.NameKr + "_설명" : "챕터 잠김 안내");
+        bestCaptionGo.SetActive(true);
         bestRecordTxt.Text = $"{progress?.RecordStage ?? 0}/{chapter.Stage}";
     }
 }

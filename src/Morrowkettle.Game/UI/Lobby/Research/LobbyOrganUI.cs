@@ -39,6 +39,7 @@ public sealed class LobbyOrganUI : LobbyView
         var researches = Services.ResearchProcessor;
         Listen.ToSelection(sGroup, HandleSelectableChanged);
         UpdateUI();
+        Listen.ToAccount(this, UpdateUI);
         Listen.ToAnswer(
             this, h => researches.OnResearchChanged += h, h => researches.OnResearchChanged -= h, HandleResearchChanged);
     }
