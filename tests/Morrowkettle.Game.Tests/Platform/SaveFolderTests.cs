@@ -1,0 +1,56 @@
+using Morrowkettle.Server;
+
+namespace Morrowkettle.Game.Tests;
+
+public sealed class SaveFolderTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void TheKeyIsPrivateAndOneThatIsDamagedOrMissingNeverBecomesANewAccount()
+    {
+        using var folder = new SaveFolder(data.Path);
+        var file = data[PlayerKey.FileName];
+        folder.OpenPlayerKey(hasAccount: false);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+
+        var sound = File.ReadAllText(file);
+        foreach (var damaged in new[] { "", sound[..40], (sound[0] == '0' ? '1' : '0') + sound[1..] })
+        {
+            File.WriteAllText(file, damaged);
+            Assert.Contains(file, Assert.Throws<SaveFolderException>(() => folder.OpenPlayerKey(false)).Message);
+            Assert.Equal(damaged, File.ReadAllText(file));
+        }
+
+        File.Delete(file);
+        Assert.Throws<SaveFolderException>(() => folder.OpenPlayerKey(hasAccount: true));
+        Assert.False(File.Exists(file));
+    }
+
+    [Fact]
+    public void ASecondCopyAndAFolderThatCannotBeWrittenAreToldApart()
+    {
+        using (new SaveFolder(data.Path))
+            Assert.Contains("already running", Assert.Throws<SaveFolderException>(() => new SaveFolder(data.Path)).Message);
+        new SaveFolder(data.Path).Dispose();
+
+        data.Write("file", "");
+        Assert.Contains("cannot be saved", Assert.Throws<SaveFolderException>(() => new SaveFolder(data["file"])).Message);
+    }
+
+    [Fact]
+    public void ADatabaseThatHasGoneIsNotMistakenForAFirstRun()
+    {
+        Assert.False(GameServer.HasLostDatabase(data.Path));
+        var tables = Path.Combine(TestGame.ContentFolder, "tables");
+        GameServer.Start(new ServerOptions { DataFolder = data.Path, TablesFolder = tables }).Dispose();
+        Assert.False(GameServer.HasLostDatabase(data.Path));
+
+        File.Delete(GameServer.DatabasePath(data.Path));
+
+        Assert.True(GameServer.HasLostDatabase(data.Path));
+    }
+}
