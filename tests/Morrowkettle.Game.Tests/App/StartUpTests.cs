@@ -84,6 +84,14 @@ public sealed class StartUpTests : OnlineTest, IDisposable
         if (!arrivesWhole)
             game.ExpectError("a download failed");
 
+        // The clock holds until the size is known, so that a busy machine cannot run into the time limit.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                game.World.Tick(0);
+                return AppManager.Instance.ReceiveDownloadSize;
+            },
+            TimeSpan.FromSeconds(60)));
         game.WaitFor(() => LevelLoader.Instance.LoadingUI!.LoadingBar.Loading > 0.5f);
         Assert.True(AppManager.Instance.Downloading);
         held.SetResult();

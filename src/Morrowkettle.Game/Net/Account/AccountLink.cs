@@ -6,8 +6,8 @@ namespace Morrowkettle.Game.Net;
 /// </summary>
 public sealed class AccountLink(UserSerializable user)
 {
-    // Also the lock, so that nothing overtakes what was held.
-    private readonly Queue<Packet> held = [];
+    // Also the lock, so that a sign-in cannot come between a look at the link and the holding of a request.
+    private readonly Queue<SendPacket> held = [];
     private volatile RawSocketClient? socket;
     private volatile IChannel? signedIn;
 
@@ -39,10 +39,14 @@ public sealed class AccountLink(UserSerializable user)
 
     internal bool Send(SendPacket entry)
     {
-        if (IsSignedIn)
-            socket!.EnqueueSendPacket(entry);
-        else
-            entry.Dropped?.Invoke(entry.Packet);
+        lock (held)
+        {
+            if (IsSignedIn)
+                socket!.EnqueueSendPacket(entry);
+            else
+                entry.Dropped?.Invoke(entry.Packet);
+        }
+
         return true;
     }
 
@@ -54,7 +58,7 @@ public sealed class AccountLink(UserSerializable user)
         lock (held)
         {
             for (var left = held.Count; left > 0; left--)
-                socket!.EnqueueSendPacket(new SendPacket(held.Dequeue()) { Dropped = Hold });
+                socket!.EnqueueSendPacket(held.Dequeue());
             signedIn = channel;
         }
     }
@@ -62,18 +66,6 @@ public sealed class AccountLink(UserSerializable user)
     private void Hold(Packet request)
     {
         lock (held)
-        {
-            // The sign-in can come between a sender's look at the link and this.
-            if (IsSignedIn)
-                socket!.EnqueueSendPacket(new SendPacket(request) { Dropped = Keep });
-            else
-                held.Enqueue(request);
-        }
-    }
-
-    private void Keep(Packet request)
-    {
-        lock (held)
-            held.Enqueue(request);
+            held.Enqueue(new SendPacket(request) { Dropped = Hold });
     }
 }

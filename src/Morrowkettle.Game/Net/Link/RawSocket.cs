@@ -23,7 +23,7 @@ public abstract class RawSocket(TimeProvider time)
     {
         sendPacketQueue.Enqueue(entry);
         if (Stop.IsCancellationRequested)
-            ProcessSendDataQueue();
+            DropUnsent();
     }
 
     /// <summary>Ends at once unless the queue is full.</summary>
@@ -71,7 +71,7 @@ public abstract class RawSocket(TimeProvider time)
     protected void StartQueues(TimeSpan period, CancellationToken stop)
     {
         Stop = stop;
-        stop.Register(ProcessSendDataQueue);
+        stop.Register(DropUnsent);
         _ = RunLoopAsync(ProcessSendDataQueue, period);
         _ = RunLoopAsync(ProcessReceivedDataQueue, period);
     }
@@ -83,6 +83,13 @@ public abstract class RawSocket(TimeProvider time)
         using var stopping = Stop.Register(timer.Dispose);
         while (await timer.WaitForNextTickAsync().ConfigureAwait(false))
             pass();
+    }
+
+    // Without the send lock: a sender may hold a lock of its own that a pass is waiting for in Dropped.
+    private void DropUnsent()
+    {
+        while (sendPacketQueue.TryDequeue(out var entry))
+            entry.Dropped?.Invoke(entry.Packet);
     }
 
     private async Task WriteAsync(SendPacket entry)

@@ -80,6 +80,13 @@ public sealed class AdProcessorClient(AccountLink link, Shop shop, IAdvertNetwor
         Renew(ad.Id);
     }
 
+    // The game shows no advert that the player has not asked for, so these three do nothing.
+    public void RequestAndLoadInterstitialAd() { }
+
+    public void ShowInterstitialAd() { }
+
+    public void DestroyInterstitialAd() { }
+
     private static void ExcuseLossOfFocus(bool excused) => GameManager.Instance?.ExceptApplicationFocus = excused;
 
     private void Renew(int id)
