@@ -15,6 +15,12 @@ public sealed class RenderSystem : WorldSystem
 
     public List<IOverlay> Overlays { get; } = [];
 
+    /// <summary>The most frames a second that a window shows; 0 or less follows the display.</summary>
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>Whether a window waits for the display before it shows a frame.</summary>
+    public bool VerticalSync { get; set; } = true;
+
     internal List<Camera> Cameras { get; } = [];
 
     /// <summary>The files that the host is to save the next frame to.</summary>

@@ -42,7 +42,7 @@ internal sealed unsafe class SdlWindow : IDisposable
         if (renderer is null)
             throw Abandon(SDL_GetError());
         SDL_SetWindowMinimumSize(window, Display.Width / 6, Display.Height / 6);
-        SDL_SetRenderVSync(renderer, 1);
+        VerticalSync = true;
         software = SDL_GetRendererName(renderer) == "software" ? new SoftwareSurface() : null;
     }
 
@@ -54,6 +54,17 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     public bool IsVisible => (SDL_GetWindowFlags(window)
         & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    public bool VerticalSync
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetRenderVSync(renderer, value ? 1 : 0);
+            field = value;
+        }
+    }
 
     public float RefreshRate
     {

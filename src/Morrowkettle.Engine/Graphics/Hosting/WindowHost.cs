@@ -71,13 +71,16 @@ public sealed class WindowHost : IDisposable
     public void Run()
     {
         var input = world.System<InputSystem>().State;
+        var renderer = world.System<RenderSystem>();
         var seconds = 0f;
         frameStart = Stopwatch.GetTimestamp();
         while (!world.QuitRequested)
         {
             window.PumpEvents(input);
             world.Tick(seconds);
-            seconds = DrawAndWait(window.IsVisible ? window.RefreshRate : HiddenFrameRate);
+            window.VerticalSync = renderer.VerticalSync;
+            var frameRate = renderer.TargetFrameRate > 0 ? renderer.TargetFrameRate : window.RefreshRate;
+            seconds = DrawAndWait(window.IsVisible ? frameRate : HiddenFrameRate);
         }
     }
 

@@ -19,6 +19,11 @@ public sealed class SettingProcessorClient(AccountLink link) : SettingProcessor
         return link.Send(Requests.ChangeSetting(data.Id, settable));
     }
 
+    public void ChangeFPS(int fps) => RenderSystem.Current.TargetFrameRate = fps;
+
+    /// <summary>Turns vertical sync off. The levels differ only in cast shadows, which this game does not draw.</summary>
+    public void ChangeQuality(SettingData.QualityLevel level) => RenderSystem.Current.VerticalSync = false;
+
     public void HandleChangeSetting(Packet packet, IChannel? channel) => Answer.Apply(
         packet, SettingResponse.GetRootAsSettingResponse, _ => OnSettingChanged?.Invoke(this, EventArgs.Empty));
 }
