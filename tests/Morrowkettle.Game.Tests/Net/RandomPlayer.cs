@@ -1,10 +1,19 @@
 namespace Morrowkettle.Game.Tests;
 
 /// <summary>Makes every kind of request through the real clients, with no regard for whether it makes sense.</summary>
-public sealed class RandomPlayer(TestGame game, int seed)
+public sealed class RandomPlayer
 {
-    private readonly Random random = new(seed);
+    private readonly TestGame game;
+    private readonly Random random;
     private int purchases;
+
+    /// <summary>Takes the lobby's screens away, which would follow a play into its battle. The refill stays.</summary>
+    public RandomPlayer(TestGame game, int seed)
+    {
+        (this.game, random) = (game, new Random(seed));
+        LobbyManager.Instance.LobbyUI.SceneObject.Destroy();
+        game.Step();
+    }
 
     public void Act()
     {
