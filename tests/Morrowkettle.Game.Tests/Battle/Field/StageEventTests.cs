@@ -22,6 +22,14 @@ public sealed class StageEventTests
         Assert.Empty(battle.Game.World.FindAll<EventZone>());
     }
 
+    [Fact]
+    public void What_a_clear_sweeps_away_fires_no_event()
+    {
+        using var battle = Stage("W . . . . . ^ . . . . . .", "when gone W: spawn ^");
+        battle.FinishStage();
+        Assert.Empty(battle.Game.World.FindAll<Thorn>());
+    }
+
     [Theory]
     [InlineData("when gone #: spawn a", "#", 0)]
     [InlineData("when gone any #: spawn a", "#", 1)]

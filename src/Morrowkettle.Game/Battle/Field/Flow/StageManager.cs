@@ -139,9 +139,10 @@ public sealed class StageManager : Singleton<StageManager>
         clearCheck.Stop();
         CombatZone.Instance.ResetZone();
         Spawner.Disable();
+        // Before the sweep, or an event that watches what is swept away would fire into the next stage.
+        GameEventHandler.OnStageClear();
         StageEntities.OnStageClear();
         Spawner.OnStageClear();
-        GameEventHandler.OnStageClear();
         StageItems.OnStageClear();
         BossTumor.InfectSystem.StopInfect();
         foreach (var health in OwnOrgans().Prepend(Player.Damageable))
