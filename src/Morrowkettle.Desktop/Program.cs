@@ -38,7 +38,7 @@ data.Validators.Add(given =>
         given.AddError("--data takes a folder.");
 });
 
-var command = new RootCommand("Morrowkettle: hold the line inside a human body.") { data, server, content, remoteConfig };
+var command = new RootCommand("Defend a human body from the inside.") { data, server, content, remoteConfig };
 command.SetAction(parsed => Launcher.Play(
     defaults with
     {

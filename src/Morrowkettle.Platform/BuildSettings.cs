@@ -43,7 +43,7 @@ public sealed record BuildSettings
     /// <summary>The system's language, such as "ko_KR.UTF-8"; empty when it is not known.</summary>
     public string SystemLocale { get; init; } = "";
 
-    /// <summary>These settings with the system's language, and the secrets that only the environment may give.</summary>
+    /// <summary>These settings with the system's language and the secrets only the environment may give.</summary>
     public BuildSettings WithEnvironment() => this with
     {
         SystemLocale = new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable)

@@ -35,7 +35,8 @@ internal static class AccountPreparer
         (user.Wallet.Gold, user.Wallet.Gem, user.Wallet.Protein) = (wealth, wealth / 10, wealth / 10);
         foreach (var id in rules.Items.GetAll().Keys)
             user.Inventory.OnChanged(new ItemSerializable(id, amount: 10, level));
-        user.Researches.Replace(rules.Researches.GetAll().Keys.Select(id => new ResearchSerializable(id, researchLevel)));
+        user.Researches.Replace(
+            rules.Researches.GetAll().Keys.Select(id => new ResearchSerializable(id, researchLevel)));
         user.Chapters.Replace(rules.Chapters.GetAll().Values.Select((chapter, order) => new ChapterSerializable(
             chapter.Id, clear: order < cleared, unlocked: order <= cleared, order < cleared ? chapter.Stage : 0)));
     }

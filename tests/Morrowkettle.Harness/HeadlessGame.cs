@@ -22,7 +22,7 @@ public class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    /// <summary>The start-up scene's object whose components run the title screen, sign-in and the first scene.</summary>
+    /// <summary>The start-up scene's object whose components run the title, sign-in and the first scene.</summary>
     private const string AppObject = "AppManager";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -76,7 +76,7 @@ public class HeadlessGame : IDisposable
 
     public string DataFolder { get; }
 
-    /// <summary>Calendar time, the game's and the server's. It moves with the frames, and may be skipped forward.</summary>
+    /// <summary>Calendar time, the game's and the server's. It moves with the frames and may be skipped.</summary>
     public FakeTimeProvider Wall { get; } = new(new DateTimeOffset(2030, 1, 15, 12, 0, 0, TimeSpan.Zero));
 
     /// <summary>The clock of the link's own loops. It stands still: <see cref="Step"/> makes their passes.</summary>

@@ -183,7 +183,9 @@ public sealed class AppManager : Singleton<AppManager>
         var (loader, assets) = (LevelLoader.Instance, RemoteAssetManager.Instance);
         CncInterval = 1;
         CheckNetworkConnectionLoop();
-        var scene = GamerServices.Instance.User.Tutorial ? LevelLoader.SceneList.Tutorial : LevelLoader.SceneList.LobbyUI;
+        var scene = GamerServices.Instance.User.Tutorial
+            ? LevelLoader.SceneList.Tutorial
+            : LevelLoader.SceneList.LobbyUI;
         loader.LoadRemoteLevel(
             scene.ToString(), clearPrevious: true, LoadSceneMode.Additive, activate: false, controlLoadingUI: true);
         RestartBar();
@@ -206,7 +208,7 @@ public sealed class AppManager : Singleton<AppManager>
         MainThreadDispatcher.Enqueue(() => userReceived = true);
     }
 
-    /// <summary>Waits for an answer from outside. When that takes too long, start-up ends with the error popup.</summary>
+    /// <summary>Waits for an answer from outside. If it takes too long, start-up ends with the error popup.</summary>
     private Wait Expect(Func<bool> answered)
     {
         var deadline = GameTime.UnscaledNow + AnswerSeconds;

@@ -159,7 +159,8 @@ public sealed class AccountTests : OnlineTest
     [Fact]
     public void TheSoundFollowsTheAccount()
     {
-        using var game = TestGame.Online(edit: user => user.Settings.Get((int)SettingData.SettingName.Music)!.Value = 0);
+        using var game = TestGame.Online(
+            edit: user => user.Settings.Get((int)SettingData.SettingName.Music)!.Value = 0);
 
         Assert.Equal((false, true), (AudioManager.Instance.MusicIsOn, AudioManager.Instance.SoundIsOn));
     }

@@ -34,11 +34,11 @@ public sealed class SaveFolderTests : IDisposable
     public void ASecondCopyAndAFolderThatCannotBeWrittenAreToldApart()
     {
         using (new SaveFolder(data.Path))
-            Assert.Contains("already running", Assert.Throws<SaveFolderException>(() => new SaveFolder(data.Path)).Message);
+            Assert.Contains("already running", RefusalOf(data.Path));
         new SaveFolder(data.Path).Dispose();
 
         data.Write("file", "");
-        Assert.Contains("cannot be saved", Assert.Throws<SaveFolderException>(() => new SaveFolder(data["file"])).Message);
+        Assert.Contains("cannot be saved", RefusalOf(data["file"]));
     }
 
     [Fact]
@@ -53,4 +53,7 @@ public sealed class SaveFolderTests : IDisposable
 
         Assert.True(GameServer.HasLostDatabase(data.Path));
     }
+
+    private static string RefusalOf(string path) =>
+        Assert.Throws<SaveFolderException>(() => new SaveFolder(path)).Message;
 }

@@ -42,7 +42,7 @@ public sealed class TestGame : HeadlessGame
         Online(new HeadlessOptions { Account = account, EditAccount = edit });
 
     /// <summary>
-    /// Like <see cref="HeadlessGame.RunUntil"/>, for what other threads bring about: it leaves them time between frames.
+    /// Like <see cref="HeadlessGame.RunUntil"/>, for what other threads bring about: they get time between frames.
     /// </summary>
     public void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

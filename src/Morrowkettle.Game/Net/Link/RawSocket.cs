@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Morrowkettle.Game.Net;
 
-/// <summary>The two queues between the game and its channels, so that the main thread never waits for the link.</summary>
+/// <summary>The two queues between the game and its channels, so the main thread never waits for the link.</summary>
 public abstract class RawSocket(TimeProvider time)
 {
     // A peer that sends faster than its packets are handled is made to wait.
@@ -67,7 +67,7 @@ public abstract class RawSocket(TimeProvider time)
 
     protected virtual void Dispatch(ReceivedPacket entry) => PacketHandler.HandlePacket(entry.Packet, entry.Channel);
 
-    /// <summary>Starts the two drains. What is still unsent when <paramref name="stop"/> is raised is dropped.</summary>
+    /// <summary>Starts the two drains. What is unsent when <paramref name="stop"/> is raised is dropped.</summary>
     protected void StartQueues(TimeSpan period, CancellationToken stop)
     {
         Stop = stop;

@@ -1,6 +1,6 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>The title screen: the logo, the loading bar, the sign-in button and the hidden way into test mode.</summary>
+/// <summary>The title screen: logo, loading bar, sign-in button and the hidden way into test mode.</summary>
 public sealed class TitleUI : UIBase
 {
     private const float IntroSeconds = 0.1f;

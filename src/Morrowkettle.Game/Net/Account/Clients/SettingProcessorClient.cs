@@ -2,7 +2,7 @@ using Serializable;
 
 namespace Morrowkettle.Game.Net;
 
-/// <summary>Changes settings. Unlike the other clients it changes the account first; the server only confirms.</summary>
+/// <summary>Changes settings. Unlike the others it changes the account first; the server only confirms.</summary>
 public sealed class SettingProcessorClient(AccountLink link) : SettingProcessor
 {
     public event EventHandler? OnSettingChanged;
@@ -21,7 +21,7 @@ public sealed class SettingProcessorClient(AccountLink link) : SettingProcessor
 
     public void ChangeFPS(int fps) => RenderSystem.Current.TargetFrameRate = fps;
 
-    /// <summary>Turns vertical sync off. The levels differ only in cast shadows, which this game does not draw.</summary>
+    /// <summary>Turns vertical sync off. The levels differ only in cast shadows, which are not drawn.</summary>
     public void ChangeQuality(SettingData.QualityLevel level) => RenderSystem.Current.VerticalSync = false;
 
     public void HandleChangeSetting(Packet packet, IChannel? channel) => Answer.Apply(
