@@ -66,7 +66,8 @@ public sealed class LobbyCardTests
         game.Press("CellsTab");
         Assert.Equal(["Cell1", "Cell2", "Cell5", "Cell3", "Cell4", "Cell6", "LobbyCellCard", "LobbyCellCard"], Cards());
 
-        IEnumerable<string> Cards() => game.Widget("Cards").GetComponentsInChildren<LobbyCellSlot>().Select(card => card.Name);
+        IEnumerable<string> Cards() =>
+            game.Widget("Cards").GetComponentsInChildren<LobbyCellSlot>().Select(card => card.Name);
     }
 
     [Fact]

@@ -33,9 +33,12 @@ internal static class LobbyDriver
 
     public static void WaitForChest(this TestGame game) => game.RunUntil(() => game.Shows("Retry"));
 
-    public static bool IsRed(this TestGame game, string path) => game.Widget<Label>(path).Color == LobbyDrawing.Unaffordable;
+    public static bool IsRed(this TestGame game, string path) =>
+        game.Widget<Label>(path).Color == LobbyDrawing.Unaffordable;
 
-    /// <summary>Breaks the link and lets it return, so that the account is the one that the server has stored.</summary>
+    /// <summary>
+    /// Breaks the link and lets it return, so that the account is the one that the server has stored.
+    /// </summary>
     public static void Reconnect(this TestGame game)
     {
         var before = User.Inventory.GetAll().Values.First();

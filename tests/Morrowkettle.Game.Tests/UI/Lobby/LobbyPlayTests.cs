@@ -23,7 +23,7 @@ public sealed class LobbyPlayTests
     [Fact]
     public void ARefusedPlayAndOneWithTheLinkDownCanBePressedAgain()
     {
-        using var game = TestGame.Online(PreparedAccount.Mid, edit: user => (user.Wallet.Energy, user.Wallet.Gem) = (0, 100));
+        using var game = TestGame.Online(PreparedAccount.Mid, edit: user => user.Wallet.Energy = 0);
         game.Run(0.5f);
         Assert.True(game.IsRed("Play/Price/Amount"));
 
@@ -100,7 +100,8 @@ public sealed class LobbyPlayTests
         game.Reconnect();
         var energy = User.Wallet.Energy;
 
-        game.Wall.Advance(GamerServices.Instance.EnergyProcessor.NextEnergyTime - game.Wall.GetLocalNow() - TimeSpan.FromSeconds(245.5));
+        var due = GamerServices.Instance.EnergyProcessor.NextEnergyTime;
+        game.Wall.Advance(due - game.Wall.GetLocalNow() - TimeSpan.FromSeconds(245.5));
         game.Step();
         Assert.Equal("04:05", game.Text("Timer"));
 

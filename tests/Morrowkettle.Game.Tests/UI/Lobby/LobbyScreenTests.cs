@@ -71,7 +71,8 @@ public sealed class LobbyScreenTests
         using var game = TestGame.Online(PreparedAccount.Max);
         game.Run(1);
         game.CheckTexts("lobby-max-main");
-        foreach (var (tab, card, count) in new[] { ("CellTab", "Hero", 3), ("CellsTab", "Cell", 6), ("OrganTab", "Research", 12) })
+        var grids = new[] { ("CellTab", "Hero", 3), ("CellsTab", "Cell", 6), ("OrganTab", "Research", 12) };
+        foreach (var (tab, card, count) in grids)
         {
             game.Press(tab);
             for (var i = 1; i <= count; i++)

@@ -8,7 +8,8 @@ public sealed class LobbySettingsTests
     public void SwitchesAndTheLanguageActAtOnceAndOutliveARestart()
     {
         using var data = new TempFolder();
-        using (var game = TestGame.Online(new HeadlessOptions { DataFolder = data.Path, Account = PreparedAccount.TutorialDone }))
+        var options = new HeadlessOptions { DataFolder = data.Path };
+        using (var game = TestGame.Online(options with { Account = PreparedAccount.TutorialDone }))
         {
             game.Press("Settings", "Music/Switch", "Vibration/Switch", "Language");
             Assert.Equal((false, true), (AudioManager.Instance.MusicIsOn, AudioManager.Instance.SoundIsOn));
@@ -19,9 +20,10 @@ public sealed class LobbySettingsTests
             Assert.Equal("オフ", game.Text("Music/State"));
         }
 
-        using var again = TestGame.Online(new HeadlessOptions { DataFolder = data.Path });
+        using var again = TestGame.Online(options);
         again.Press("Settings");
-        Assert.Equal(["オフ", "オン", "オフ"], new[] { "Music", "Sound", "Vibration" }.Select(row => again.Text($"{row}/State")));
+        string[] rows = ["Music", "Sound", "Vibration"];
+        Assert.Equal(["オフ", "オン", "オフ"], rows.Select(row => again.Text($"{row}/State")));
         Assert.False(AudioManager.Instance.MusicIsOn);
         Assert.Equal((int)Language.Japanese, User.Settings.GetSetting((int)SettingData.SettingName.Language)!.Value);
     }

@@ -124,11 +124,11 @@ public sealed class LobbyShopTests
     {
         using var game = TestGame.Online(edit: user => (user.Wallet.Gold, user.Wallet.Gem) = (500, 0));
         game.Press("ShopTab");
-        var rewards = Enumerable.Repeat<RewardSerializable>(new GeneralRewardSerializable(Serializable.RewardType.Protein, 7), count);
+        var reward = new GeneralRewardSerializable(Serializable.RewardType.Protein, 7);
 
         LobbyManager.Instance.LobbyUI.ShopUI.HandlePurchase(
             new ChestProduct(99, price: 400, ProductData.PriceType.Gold, amount: -1),
-            count == 0 ? null : new RewardsSerializable([.. rewards]));
+            count == 0 ? null : new RewardsSerializable([.. Enumerable.Repeat(reward, count)]));
 
         // Each wait may run over by a frame.
         Assert.InRange(game.RunUntil(() => game.Shows("Retry")), seconds - 0.05f, seconds * 1.04f);

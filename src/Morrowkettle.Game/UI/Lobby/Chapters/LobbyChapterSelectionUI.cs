@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>The carousel of chapters. The card it comes to rest on becomes the account's chapter, unless it is locked.</summary>
+/// <summary>
+/// The carousel of chapters. The card it comes to rest on becomes the account's chapter, unless it is locked.
+/// </summary>
 public sealed class LobbyChapterSelectionUI : LobbyView, IDragHandler, IWheelHandler
 {
     private const float SnapSeconds = 0.1f;
@@ -51,7 +53,9 @@ public sealed class LobbyChapterSelectionUI : LobbyView, IDragHandler, IWheelHan
         nextBtn.SetVisible(index < slots.Count - 1);
     }
 
-    /// <summary>Describes the chapter at rest in the middle, and asks for it if it is open and not yet the account's.</summary>
+    /// <summary>
+    /// Describes the chapter at rest in the middle, and asks for it if it is open and not yet the account's.
+    /// </summary>
     public void TakeCentredChapter()
     {
         if (scrolling || slots.ElementAtOrDefault(currentSlotIndex) is not { Item.Data: var chapter } slot)
@@ -117,7 +121,8 @@ public sealed class LobbyChapterSelectionUI : LobbyView, IDragHandler, IWheelHan
 
     protected override void Initialize()
     {
-        Deal(slots, Services.ChapterProcessor.GetAll().Values.OrderBy(data => data.Id).Select(data => new SlotItem(data)));
+        var chapters = Services.ChapterProcessor.GetAll().Values;
+        Deal(slots, chapters.OrderBy(data => data.Id).Select(data => new SlotItem(data)));
         if (slots.Count > 0)
             contentSizeX = UIRect.Of(slots[0]).Size.X;
     }

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>The play button. A play that the server accepts leads to its battle, whichever page is showing by then.</summary>
+/// <summary>
+/// The play button. A play that the server accepts leads to its battle, whichever page is showing by then.
+/// </summary>
 public sealed class LobbyPlayUI : LobbyView
 {
     [Authored] private ButtonUI playBtn = null!;

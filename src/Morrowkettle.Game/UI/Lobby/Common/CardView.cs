@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>A card that a click selects. It is grey until the account has a level in it, and keeps its place when empty.</summary>
+/// <summary>
+/// A card that a click selects. It is grey until the account has a level in it, and keeps its place when empty.
+/// </summary>
 public abstract class CardView<T> : ItemView<T>, ISelectable where T : class
 {
     [Authored] private CanvasGroup cg = null!;

@@ -16,7 +16,9 @@ public sealed class LobbyGaugeBar : UIBase
         fillImg.FillAmount = amount < maximum ? (float)amount / maximum : 1;
     }
 
-    /// <summary>Shows the copies held towards a card's next level; hides when it is not owned or has no next level.</summary>
+    /// <summary>
+    /// Shows the copies held towards a card's next level; hides when it is not owned or has no next level.
+    /// </summary>
     public void SetCard(ItemData? data, ItemSerializable? owned)
     {
         if (data is null || owned is null || ItemData.IsLevelMax(owned.Level))

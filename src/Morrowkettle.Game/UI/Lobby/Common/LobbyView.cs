@@ -24,7 +24,9 @@ public abstract class LobbyView : UIBase
     protected static List<TView> SlotsIn<TView>(Transform container) where TView : LobbyView =>
         container.SceneObject.GetComponentsInChildren<TView>(includeInactive: true);
 
-    /// <summary>Gives each slot the next value while both last, then destroys the spare slots but for some fillers.</summary>
+    /// <summary>
+    /// Gives each slot the next value while both last, then destroys the spare slots but for some fillers.
+    /// </summary>
     protected static void Deal<TSlot, T>(List<TSlot> slots, IEnumerable<T> values, int fillers = 0)
         where TSlot : ItemView<T> where T : class
     {

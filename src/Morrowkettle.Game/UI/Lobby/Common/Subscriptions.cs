@@ -17,7 +17,9 @@ public sealed class Subscriptions
     public void ToSelection(SelectableGroup group, Action handler) =>
         To(h => group.SelectableChanged += h, h => group.SelectableChanged -= h, handler);
 
-    /// <summary>For an event of the link's thread: the handler runs on the main thread, unless the owner is gone by then.</summary>
+    /// <summary>
+    /// For an event of the link's thread: the handler runs on the main thread, unless the owner is gone by then.
+    /// </summary>
     public void ToAnswer(Component owner, Action<EventHandler> add, Action<EventHandler> remove, Action handler) =>
         To(add, remove, () => HandOver(owner, handler));
 
@@ -26,7 +28,9 @@ public sealed class Subscriptions
         Component owner, Action<EventHandler<TArgs>> add, Action<EventHandler<TArgs>> remove, Action<TArgs> handler) =>
         To(add, remove, args => HandOver(owner, () => handler(args)));
 
-    /// <summary>Changes that no screen asked for: the account after a reconnect or midnight, and a battle's late result.</summary>
+    /// <summary>
+    /// Changes that no screen asked for: the account after a reconnect or midnight, and a battle's late result.
+    /// </summary>
     public void ToAccount(Component owner, Action handler)
     {
         var services = GamerServices.Instance;

@@ -12,8 +12,9 @@ public sealed class LobbyOrganUI : LobbyView
 
     public override void UpdateUI()
     {
+        var levels = User.Researches;
         foreach (var slot in slots)
-            slot.Bind(slot.Item is { Data: var data } ? new SlotItem(data, User.Researches.GetResearch(data.Id)) : null);
+            slot.Bind(slot.Item is { Data: var data } ? new SlotItem(data, levels.GetResearch(data.Id)) : null);
         if ((sGroup.CurrentSelectable ?? slots.FirstOrDefault()) is { } choice)
             sGroup.ChangeSelect(choice);
     }
@@ -36,12 +37,12 @@ public sealed class LobbyOrganUI : LobbyView
 
     protected override void OnEnable()
     {
-        var researches = Services.ResearchProcessor;
+        var client = Services.ResearchProcessor;
         Listen.ToSelection(sGroup, HandleSelectableChanged);
         UpdateUI();
         Listen.ToAccount(this, UpdateUI);
         Listen.ToAnswer(
-            this, h => researches.OnResearchChanged += h, h => researches.OnResearchChanged -= h, HandleResearchChanged);
+            this, h => client.OnResearchChanged += h, h => client.OnResearchChanged -= h, HandleResearchChanged);
     }
 
     private void HandleSelectableChanged() => researchStatus.Bind((sGroup.CurrentSelectable as LobbyOrganSlot)?.Item);

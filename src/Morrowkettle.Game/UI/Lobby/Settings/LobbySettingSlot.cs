@@ -11,7 +11,8 @@ public sealed class LobbySettingSlot : ItemView<LobbySettingsUI.SlotItem>
     protected override void OnEnable()
     {
         Listen.ToClick(btn, HandleButtonClicked);
-        Listen.To<ToggleEventArgs>(h => toggle?.OnValueChanged += h, h => toggle?.OnValueChanged -= h, HandleValueChanged);
+        Listen.To<ToggleEventArgs>(
+            h => toggle?.OnValueChanged += h, h => toggle?.OnValueChanged -= h, HandleValueChanged);
     }
 
     protected override void Draw(LobbySettingsUI.SlotItem value)

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>Opens a chest in place of the lobby: the chest, each reward alone, all of them together, and an offer of another.</summary>
+/// <summary>
+/// Opens a chest in place of the lobby: the chest, each reward alone, all of them together, and an offer of another.
+/// </summary>
 public sealed class LobbyShopChestRewardUI : LobbyView
 {
     private const float SlotSeconds = 0.25f;
