@@ -25,8 +25,8 @@ public sealed class CloudServicesApi : Singleton<CloudServicesApi>
     public const string Chapter = "chapter";
     public const string Stage = "stage";
 
-    private readonly IAnalytics analytics = GameApp.Services.Analytics;
-    private readonly ICloudAuth auth = GameApp.Services.CloudAuth;
+    private IAnalytics analytics = null!;
+    private ICloudAuth auth = null!;
 
     /// <summary>Posts one of the names above or of <see cref="StandardEvents"/>, from any thread.</summary>
     public static void LogEvent(string name) => Instance?.analytics.Post(name);
@@ -55,6 +55,9 @@ public sealed class CloudServicesApi : Singleton<CloudServicesApi>
     public void SignOut() => auth.SignOut();
 
     public string GetToken() => "";
+
+    protected override void OnRegistered() =>
+        (analytics, auth) = (GameApp.Services.Analytics, GameApp.Services.CloudAuth);
 
     private async Task SignInAsync(string credential)
     {
