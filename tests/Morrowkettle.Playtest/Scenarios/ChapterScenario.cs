@@ -14,7 +14,10 @@ internal sealed class ChapterScenario() : Scenario("chapter", "Plays one battle.
     private readonly Option<Account> account = new("--account") { DefaultValueFactory = _ => Account.New };
     private readonly Option<Hero> hero = new("--hero") { DefaultValueFactory = _ => Hero.Medic };
     private readonly Option<bool> idle = new("--idle") { Description = "Never moves or builds." };
-    private readonly Option<string?> organ = new("--organ") { Description = "Spends on this organ alone, or on 'none'." };
+
+    private readonly Option<string> organ = new Option<string>("--organ") { Description = "Spends on this organ alone." }
+        .AcceptOnlyFromAmong("Heart", "Laboratory", "Generator", "Divider", "VitaminSynthesizer", "CellWall", "none");
+
     private readonly Option<string?> gene = new("--gene") { Description = "Takes this gene whenever it is offered." };
     private readonly Option<bool> trace = new("--trace") { Description = "Prints a line for each stage." };
 
