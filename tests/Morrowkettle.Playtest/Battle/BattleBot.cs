@@ -40,6 +40,7 @@ internal sealed class BattleBot
     public void Play()
     {
         game.RunUntil(() => GameManager.Instance?.LocalPlayer is not null);
+        GameManager.Instance.LocalPlayer!.Damageable.Hit += Log.NoteHit;
         var (stage, since) = (0, GameTime.UnscaledNow);
         while (PopupManager.Instance.GetPopup(Popup.PopupType.BattleResult) is null)
         {

@@ -39,7 +39,6 @@ internal sealed class BattleLog
         {
             var stage = Stages[^1];
             stage.Seconds += GameTime.Now - lastTime;
-            stage.HealthLost += MathF.Max(0, lastHealth - health);
             stage.Health = health;
             stage.Gauge = MathF.Max(stage.Gauge, stages.BossTumor.InfectSystem.InfectStat.NormalizedValue);
         }
@@ -53,6 +52,15 @@ internal sealed class BattleLog
             Mix(virus.Position.X, virus.Position.Y, virus.Damageable.Health);
     }
 
+    /// <summary>Books a hit on the hero. Hazards, the gauge, tentacles and the boss's burn name no dealer.</summary>
+    public void NoteHit(object? sender, DamageableBaseEventArgs hit)
+    {
+        if (Stages is not [.., var stage] || sender is not DamageableBase health)
+            return;
+        var (source, share) = (hit.Dealer?.Owner?.Name ?? "field", health.DamageToTake / health.HealthMax);
+        stage.HurtBy[source] = stage.HurtBy.GetValueOrDefault(source) + share;
+    }
+
     private void Mix(params ReadOnlySpan<float> values)
     {
         foreach (var value in values)
@@ -64,7 +72,9 @@ internal sealed class BattleLog
     {
         public float Seconds { get; set; }
 
-        public float HealthLost { get; set; }
+        public Dictionary<string, float> HurtBy { get; } = [];
+
+        public float HealthLost => HurtBy.Values.Sum();
 
         public float Health { get; set; }
 
@@ -72,6 +82,7 @@ internal sealed class BattleLog
         public float Gauge { get; set; }
 
         public override string ToString() => $"{Name,-28} {Seconds,4:0} s   lost {100 * HealthLost,3:0}%   "
-            + $"left {100 * Health,3:0}%   gauge {100 * Gauge,3:0}%   unspent {Vitamins,3}";
+            + $"left {100 * Health,3:0}%   gauge {100 * Gauge,3:0}%   unspent {Vitamins,3}   "
+            + string.Join(", ", HurtBy.Select(source => $"{source.Key} {100 * source.Value:0}%"));
     }
 }
