@@ -15,8 +15,12 @@ internal sealed class Fighter(PlaytestGame game, Terrain terrain, WayMap way, Ey
     private const float Patience = 5;
 
     // What standing still is worth to the footwork.
-    private const float ShotWorth = 3.5f;
+    private const float ShotWorth = 2;
     private const float WaitWorth = 0.6f;
+
+    /// <summary>For each second without a shot, since a player who only runs loses to the gauge.</summary>
+    private const float ItchWorth = 3;
+    private const float LongestItch = 3;
 
     private const float RetreatHealth = 0.3f;
     private const float RestedHealth = 0.6f;
@@ -57,7 +61,8 @@ internal sealed class Fighter(PlaytestGame game, Terrain terrain, WayMap way, Ey
     {
         var attack = hero.Attackable;
         var hasShot = attack.Target is { } target && CanHit(hero.Position, target.Transform.Position);
-        var worth = !hasShot || IsFrustrated ? 0 : attack.CanAttack() ? ShotWorth : WaitWorth;
+        var itch = ItchWorth * MathF.Min(LongestItch, GameTime.Now - attack.LastAttackTime);
+        var worth = !hasShot || IsFrustrated ? 0 : attack.CanAttack() ? ShotWorth + itch : WaitWorth;
         var direction = footwork.Choose(hero, worth);
         if (direction == Vector2.Zero)
             Aim(hero);
