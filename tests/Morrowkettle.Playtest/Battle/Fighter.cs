@@ -22,6 +22,15 @@ internal sealed class Fighter(PlaytestGame game, Terrain terrain, WayMap way, Ey
     private const float ItchWorth = 3;
     private const float LongestItch = 3;
 
+    // A foe's urgency is the units by which it counts as nearer than it is; the rates are for a second.
+    private const float LeastUrgency = 4;
+    private const float MostUrgency = 35;
+    private const float HostUrgencyRate = 2;
+    private const float BossUrgencyRate = 0.3f;
+
+    /// <summary>A virus as near as this comes before everything else.</summary>
+    private const float SelfDefence = 4;
+
     private const float RetreatHealth = 0.3f;
     private const float RestedHealth = 0.6f;
 
@@ -38,6 +47,8 @@ internal sealed class Fighter(PlaytestGame game, Terrain terrain, WayMap way, Ey
     private float nextAimTime;
     private float nextMoveTime;
     private Vector2 heading;
+    private float hostUrgency;
+    private float bossUrgency;
     private bool resting;
 
     private static StageManager Stages => StageManager.Instance;
@@ -106,13 +117,17 @@ internal sealed class Fighter(PlaytestGame game, Terrain terrain, WayMap way, Ey
         foreach (var virus in Stages.StageEntities.GetAllVirus())
         {
             var isLeaking = virus.Position.Y < MathF.Min(hero.Position.Y, 40);
-            List(virus.Damageable, urgency: isLeaking ? 4 : 0);
+            var isUpon = Vector2.Distance(virus.Position, hero.Position) < SelfDefence;
+            List(virus.Damageable, isUpon ? MostUrgency : isLeaking ? LeastUrgency : 0);
         }
 
-        // Hosts breed and the boss's gauge runs, so both come before viruses that are not yet close.
-        foreach (var host in Stages.StageEntities.InfectableInField)
-            List(host.Damageable, urgency: 4);
-        List(Stages.BossTumor.Damageable, urgency: 3);
+        // Hosts and the boss send viruses without end: the longer they stand, the farther a player goes for them.
+        var (hosts, boss) = (Stages.StageEntities.InfectableInField, Stages.BossTumor);
+        hostUrgency = Grow(hostUrgency, hosts.Count > 0, HostUrgencyRate);
+        bossUrgency = Grow(bossUrgency, boss is { Damageable.IsActiveAndEnabled: true }, BossUrgencyRate);
+        foreach (var host in hosts)
+            List(host.Damageable, hostUrgency);
+        List(boss.Damageable, boss.IsExtremeRage ? LeastUrgency : bossUrgency);
         foes.Sort(static (a, b) => a.Remoteness.CompareTo(b.Remoteness));
 
         void List(DamageableBase health, float urgency)
@@ -123,6 +138,9 @@ internal sealed class Fighter(PlaytestGame game, Terrain terrain, WayMap way, Ey
             foes.Add(new Foe(health, distance - urgency - (health == quarry ? 3 : 0)));
         }
     }
+
+    private static float Grow(float urgency, bool stands, float rate) =>
+        stands ? Math.Clamp(urgency + rate * PlanSeconds, LeastUrgency, MostUrgency) : LeastUrgency;
 
     private bool TryRest(Player hero)
     {
