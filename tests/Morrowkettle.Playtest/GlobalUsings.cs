@@ -10,6 +10,7 @@ global using Morrowkettle.Game.App;
 global using Morrowkettle.Game.Battle;
 global using Morrowkettle.Game.Core;
 global using Morrowkettle.Game.Net;
+global using Morrowkettle.Game.Tutorial;
 global using Morrowkettle.Game.UI;
 global using Morrowkettle.Harness;
 global using Morrowkettle.Shared.Account;

@@ -53,6 +53,17 @@ internal sealed class LobbyBot(PlaytestGame game)
         }
     }
 
+    /// <summary>Turns the wheel until a slot is in the middle of its list, if it is in one.</summary>
+    public void ScrollTo(Component slot)
+    {
+        if (slot.GetComponentInParent<ScrollView>() is not { } list)
+            return;
+        var middle = UIRect.Of(list).ScreenRect.Center;
+        game.Hands.Input.MovePointer(middle);
+        game.Hands.Input.TurnWheel(new Vector2(0, (UIRect.Of(slot).ScreenRect.Center.Y - middle.Y) / NotchPixels));
+        game.Run(SettleSeconds);
+    }
+
     private static string Belongings() => $"{User.Wallet} {User.Inventory}";
 
     private IEnumerable<Wish> Wishes()
@@ -124,14 +135,8 @@ internal sealed class LobbyBot(PlaytestGame game)
     private void Pick<T>(Func<T, bool> isWanted) where T : Component
     {
         var slot = UIInspector.Shown<T>().First(isWanted);
-        if (Hands.PressPoint(slot.SceneObject) is null && slot.GetComponentInParent<ScrollView>() is { } list)
-        {
-            var middle = UIRect.Of(list).ScreenRect.Center;
-            game.Hands.Input.MovePointer(middle);
-            game.Hands.Input.TurnWheel(new Vector2(0, (UIRect.Of(slot).ScreenRect.Center.Y - middle.Y) / NotchPixels));
-            game.Run(SettleSeconds);
-        }
-
+        if (Hands.PressPoint(slot.SceneObject) is null)
+            ScrollTo(slot);
         game.Hands.Click(slot);
         game.Run(SettleSeconds);
     }

@@ -24,6 +24,8 @@ internal sealed class PlaytestGame : HeadlessGame
         }
     }
 
+    public event Action? FrameEnded;
+
     public Hands Hands { get; }
 
     /// <summary>The player's own chance. Drawing from the game's would change the game.</summary>
@@ -44,6 +46,7 @@ internal sealed class PlaytestGame : HeadlessGame
 
     protected override void OnFrameEnded()
     {
+        FrameEnded?.Invoke();
         window?.ShowFrame();
         if (window is not null && World.QuitRequested)
             throw new OperationCanceledException("The window was closed.");

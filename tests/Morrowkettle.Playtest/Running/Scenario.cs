@@ -15,13 +15,21 @@ internal abstract class Scenario(string name, string description)
     private readonly Option<string?> shots = new("--shots") { Description = "Saves pictures there.", HelpName = "DIR" };
     private readonly Option<bool> window = new("--window") { Description = "Shows the run, at the game's own speed." };
 
+    private readonly List<string> errors = [];
     private ParseResult arguments = null!;
+    private PlaytestGame? game;
+    private DirectoryInfo? scratch;
 
     /// <summary>The scenario's own options.</summary>
     protected virtual IEnumerable<Option> Options => [];
 
     /// <summary>What the last line prints, besides the fields that every scenario has.</summary>
     protected JsonObject Report { get; } = [];
+
+    protected int Seed => Value(seed);
+
+    /// <summary>A folder that lasts as long as the run.</summary>
+    protected string Scratch => (scratch ??= Directory.CreateTempSubdirectory("morrowkettle-")).FullName;
 
     public static IEnumerable<Scenario> All() => typeof(Scenario).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
@@ -46,16 +54,31 @@ internal abstract class Scenario(string name, string description)
     /// <exception cref="TimeoutException">The run is stuck.</exception>
     protected abstract void Play(PlaytestGame game);
 
+    /// <summary>Fails the run, which goes on.</summary>
+    protected void AddErrors(IEnumerable<string> problems) => errors.AddRange(problems);
+
+    /// <summary>Closes the running game, if there is one, and starts another.</summary>
+    protected PlaytestGame Start(HeadlessOptions options)
+    {
+        CloseGame();
+        return game = new PlaytestGame(options with { Seed = Seed }, Value(shots), Value(window));
+    }
+
+    protected void CloseGame()
+    {
+        game?.Dispose();
+        errors.AddRange(game?.Errors ?? []);
+        game = null;
+    }
+
     private int Execute(ParseResult parsed)
     {
         arguments = parsed;
         (Report["scenario"], Report["seed"]) = (name, Value(seed));
         var began = Stopwatch.GetTimestamp();
-        var errors = new List<string>();
         try
         {
-            using var game = new PlaytestGame(Prepare(new() { Seed = Value(seed) }), Value(shots), Value(window));
-            PlayToTheEnd(game, errors);
+            PlayToTheEnd();
         }
         catch (Exception failure)
         {
@@ -70,16 +93,16 @@ internal abstract class Scenario(string name, string description)
         return errors.Count > 0 || Report.ContainsKey("stuck") ? 1 : 0;
     }
 
-    private void PlayToTheEnd(PlaytestGame game, List<string> errors)
+    private void PlayToTheEnd()
     {
         try
         {
-            Play(game);
+            Play(Start(Prepare(new() { Seed = Seed })));
         }
         catch (TimeoutException stuck)
         {
             (Report["outcome"], Report["stuck"]) = ("stuck", stuck.Message);
-            game.Shot("stuck");
+            game?.Shot("stuck");
         }
         catch (OperationCanceledException)
         {
@@ -87,7 +110,8 @@ internal abstract class Scenario(string name, string description)
         }
         finally
         {
-            errors.AddRange(game.Errors);
+            CloseGame();
+            scratch?.Delete(recursive: true);
         }
     }
 }

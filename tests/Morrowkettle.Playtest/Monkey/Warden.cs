@@ -1,0 +1,102 @@
+namespace Morrowkettle.Playtest;
+
+/// <summary>Makes sure that, whatever was done to the game, a sober player could still go on.</summary>
+internal sealed class Warden
+{
+    /// <summary>Seconds for which a battle's clock may disagree with its popups.</summary>
+    private const float Grace = 2;
+
+    private const float StageLimit = 600;
+    private const float LeaveLimit = 90;
+
+    /// <summary>Tried in this order; the first that can be reached is pressed.</summary>
+    private static readonly string[] Exits =
+        ["AccountLevelUp", "ToLobby", "GiveUp", "Done", "Back", "Exit", "Cancel", "Close", "Skip", "Pause"];
+
+    private readonly PlaytestGame game;
+    private float agreedAt;
+
+    /// <summary>From here on, a battle that is paused with no popup, or runs on under one, is stuck.</summary>
+    public Warden(PlaytestGame game)
+    {
+        this.game = game;
+        game.FrameEnded += WatchTheClock;
+    }
+
+    /// <summary>The hero is in the field of an undecided battle, and nothing covers it.</summary>
+    public static bool IsFighting => IsUndecided && !Screen.IsAsking;
+
+    private static bool IsUndecided =>
+        GameManager.Instance is { LocalPlayer: not null, HasEnded: false, IsLoading: false };
+
+    private static bool IsHome => LobbyManager.Instance is { IsLoading: false } && !Screen.IsAsking;
+
+    /// <summary>Plays a running battle on to its next stage or its end.</summary>
+    /// <exception cref="TimeoutException">Neither comes.</exception>
+    public void ProveTheBattleGoesOn()
+    {
+        if (!IsFighting)
+            return;
+        var (stage, since) = (StageManager.Instance.CurrentStageNumber, GameTime.UnscaledNow);
+        var bot = new BattleBot(game, new Style());
+        while (IsUndecided && StageManager.Instance.CurrentStageNumber == stage)
+        {
+            if (GameTime.UnscaledNow - since > StageLimit)
+                throw new TimeoutException($"Stage {stage} does not end.");
+            bot.Act();
+        }
+    }
+
+    /// <summary>Leaves for the lobby.</summary>
+    /// <exception cref="TimeoutException">There is no way.</exception>
+    public void ProveThereIsAWayOut()
+    {
+        game.RunUntil(() => GamerServices.Instance.Link.IsIdle);
+        game.Run(1);
+        for (var since = GameTime.UnscaledNow; !IsHome; game.Run(0.4f))
+        {
+            if (GameTime.UnscaledNow - since > LeaveLimit)
+                throw new TimeoutException($"There is no way out of {Screen.Name}.");
+            PressAnExit();
+        }
+    }
+
+    /// <summary>Leaves for the lobby, and starts a battle from there.</summary>
+    /// <exception cref="TimeoutException">That cannot be done.</exception>
+    public void ProveABattleCanStart()
+    {
+        ProveThereIsAWayOut();
+        var lobby = new LobbyBot(game);
+        lobby.WaitForEnergy();
+        game.Hands.Click("MainTab");
+        game.Run(1);
+        lobby.PressPlay();
+    }
+
+    private void PressAnExit()
+    {
+        var hands = game.Hands;
+        switch (PlatformDialogs.Instance.IsShowing ? null : PopupManager.Instance.GetPopupOpenRecently()?.Type)
+        {
+            case Popup.PopupType.BattleQuit:
+                hands.TryClick(UIInspector.Find("Confirm"));
+                break;
+            case Popup.PopupType.BattleGeneSelection:
+                hands.TryClick(UIInspector.Shown<BattleGeneSlot>().FirstOrDefault()?.Btn.SceneObject);
+                break;
+            default:
+                _ = Exits.Any(exit => hands.TryClick(UIInspector.Find(exit)));
+                break;
+        }
+    }
+
+    private void WatchTheClock()
+    {
+        var isPaused = GameTime.Scale == 0;
+        var shouldBe = GameManager.HasInstance && PopupManager.Instance.OpenPopupCount > 0;
+        if (isPaused == shouldBe || TutorialManager.HasInstance || GameManager.Instance is { IsLoading: true })
+            agreedAt = GameTime.UnscaledNow;
+        else if (GameTime.UnscaledNow - agreedAt > Grace)
+            throw new TimeoutException($"The game {(isPaused ? "stays paused in" : "runs on under")} {Screen.Name}.");
+    }
+}
