@@ -1,0 +1,124 @@
+namespace Morrowkettle.Game.Tests;
+
+/// <summary>The test mode's keys, in a battle reached as a developer reaches it: through the title's admin field.</summary>
+public sealed class ShortcutTests
+{
+    private const string Phrase = "open sesame";
+
+    private static readonly HeadlessOptions WithPhrase = new() { Settings = plain => plain with { TestPhrase = Phrase } };
+
+    private static StageManager Stages => StageManager.Instance;
+
+    private static Player Hero => GameManager.Instance.LocalPlayer!;
+
+    [Fact]
+    public void WithoutThePhraseTheKeysDoNothing()
+    {
+        using var battle = TestBattle.Of();
+        battle.Game.World.Find<Test>(includeInactive: true)!.SceneObject.SetActive(true);
+        var vitamins = Hero.Vitamin.Amount;
+
+        Tap(battle.Game, Key.V, Key.P);
+
+        Assert.Equal((vitamins, 1), (Hero.Vitamin.Amount, GameTime.Scale));
+    }
+
+    [Fact]
+    public void TheKeysGiveAndSwitch()
+    {
+        using var game = new TestGame(WithPhrase);
+        EnterBattle(game);
+        var hud = BattleUIManager.Instance.BattleUI.SceneObject;
+        Test.Instance.GeneType = GeneData.Type.Attack;
+
+        Tap(game, Key.V, Key.G, Key.Y, Key.U, Key.X, Key.P, Key.Digit3, Key.F, Key.O, Key.J, Key.C);
+        Assert.Equal(Hero.Vitamin.MaxAmount, Hero.Vitamin.Amount);
+        Assert.Equal(1, Hero.GeneSystem!.GetAcquiredGene((int)GeneData.Type.Attack).Level);
+        Assert.NotEmpty(Hero.AntigenInventory.GetAntigens());
+        Assert.Equal((false, false, 0), (hud.ActiveSelf, Stages.Spawner.SceneObject.ActiveSelf, GameTime.Scale));
+        Assert.Equal(1, Stages.CurrentStageNumber);
+
+        Tap(game, Key.U, Key.X, Key.P, Key.E);
+        Assert.Equal((true, true, 1), (hud.ActiveSelf, Stages.Spawner.SceneObject.ActiveSelf, GameTime.Scale));
+        Assert.Equal(50, Hero.GeneLevel.Exp);
+
+        var heart = BuildManager.Instance.Build(2001, new Vector2(0, 20), Hero)!;
+        BuildManager.Instance.Build(2003, new Vector2(8, 30), Hero);
+        Test.Instance.Infect = 30;
+        Tap(game, Key.V, Key.F, Key.O, Key.I, Key.M, Key.L);
+        Assert.NotNull(Hero.ControlledCells.GetCell(1101));
+        Assert.True(heart.Infectable!.IsInfected);
+        Assert.True(Stages.BossTumor.InfectSystem.InfectStat.BaseValue >= 30);
+        Assert.Equal((0, 2), (Stages.StageEntities.VirusCount, Hero.GeneLevel.Level));
+    }
+
+    [Fact]
+    public void TheKeysCrossAChapter()
+    {
+        using var game = new TestGame(WithPhrase);
+        EnterBattle(game);
+        Tap(game, Key.K, Key.T);
+        Assert.False(Stages.IsStageProgress);
+
+        Tap(game, Key.B);
+        StartNextStage(game);
+        Assert.True(Stages.IsBigWave);
+
+        Tap(game, Key.R);
+        Assert.Equal(2, Stages.Round);
+        Tap(game, Key.T);
+        StartNextStage(game);
+        Tap(game, Key.N);
+        StartNextStage(game);
+        Assert.True(Stages.IsLastStage);
+
+        var boss = Stages.BossTumor.Damageable;
+        game.RunUntil(() => boss.Enabled);
+        Tap(game, Key.B, Key.R, Key.K);
+        Assert.Equal((Stages.Chapter.TotalStage, 5, true), (Stages.CurrentStageNumber, Stages.Round, Stages.IsStageProgress));
+        Assert.Equal(0.8f, boss.Health / boss.HealthMax, 0.03f);
+
+        Tap(game, Key.T);
+        game.RunUntil(() => GameManager.Instance.IsClear);
+    }
+
+    private static void EnterBattle(TestGame game)
+    {
+        game.Click("Admin");
+        game.Host.Input.Type(Phrase);
+        game.RunToFirstScene();
+
+        // Outside a battle every key is dead.
+        Tap(game, [.. Enum.GetValues<Key>().Where(key => key is >= Key.A and <= Key.Digit0)]);
+        game.RunUntil(() => UIInspector.Find("Skip") is not null);
+        game.Click("Skip");
+        game.RunUntil(() => LobbyManager.HasInstance);
+        game.Run(1);
+        game.Click("Play");
+        game.RunUntil(() => GameManager.Instance?.LocalPlayer is not null);
+        game.RunUntil(() => Stages.StageEntities.VirusCount > 0);
+        game.Run(1);
+    }
+
+    private static void StartNextStage(TestGame game)
+    {
+        for (var second = 0; second < 8; second++)
+        {
+            game.Run(1);
+            PopupManager.Instance.CloseAll();
+        }
+
+        Stages.Next();
+        game.RunUntil(() => Stages.IsStageProgress);
+        game.Run(4);
+    }
+
+    private static void Tap(TestGame game, params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            game.Host.Input.TapKey(key);
+            game.Step(2);
+        }
+    }
+}
