@@ -41,7 +41,7 @@ public sealed class ScaffoldTests : IDisposable
         if (probe == "testAnim")
             Assert.NotNull(top.GetComponentInChildren<AnimationTest>()!.Anim);
         else
-            Assert.True(top.GetComponentInChildren<LineRenderer>()!.GetPosition(1).X > 1);
+            Assert.Equal(1, top.GetComponentInChildren<LineRenderer>()!.GetPosition(1).Y, 0.9f);
     }
 
     [Fact]

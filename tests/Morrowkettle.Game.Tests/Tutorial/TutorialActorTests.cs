@@ -27,6 +27,19 @@ public sealed class TutorialActorTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 45, 8, 0)]
+    [InlineData(13, 30, 0, -8)]
+    [InlineData(-13, 10, 0, 8)]
+    public void AHeroPressedAgainstAWallCanStillShootAlongIt(float x, float y, float virusX, float virusY)
+    {
+        Hero.Transform.Position = new Vector2(x, y);
+        game.Run(1);
+        var virus = Virus(Hero.Position.X + virusX, Hero.Position.Y + virusY);
+
+        game.RunUntil(() => virus.IsDead, limit: 4);
+    }
+
+    [Theory]
     [InlineData("splash: false", 10, 0, 0)]
     [InlineData("splash: true", 10, 10, 0)]
     [InlineData("penetrate: true", 10, 0, 10)]
