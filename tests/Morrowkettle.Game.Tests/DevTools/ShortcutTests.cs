@@ -3,7 +3,7 @@ namespace Morrowkettle.Game.Tests;
 /// <summary>The test mode's keys, in a battle reached as a developer reaches it: through the title's admin field.</summary>
 public sealed class ShortcutTests
 {
-    private const string Phrase = "open sesame, if you please";
+    private const string Phrase = "sesame";
 
     private static readonly HeadlessOptions WithPhrase = new() { Settings = plain => plain with { TestPhrase = Phrase } };
 

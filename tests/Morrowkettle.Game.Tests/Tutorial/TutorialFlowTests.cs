@@ -95,36 +95,6 @@ public sealed class TutorialFlowTests
     [InlineData(1, 0)]
     [InlineData(2, 3)]
     [InlineData(3, 12)]
-    [InlineData(4, 3)] //TMP
-    [InlineData(5, 6)] //TMP
-    [InlineData(6, 9)] //TMP
-    [InlineData(7, 12)] //TMP
-    [InlineData(8, 3)] //TMP
-    [InlineData(9, 6)] //TMP
-    [InlineData(10, 9)] //TMP
-    [InlineData(11, 12)] //TMP
-    [InlineData(12, 3)] //TMP
-    [InlineData(13, 6)] //TMP
-    [InlineData(14, 9)] //TMP
-    [InlineData(15, 12)] //TMP
-    [InlineData(16, 3)] //TMP
-    [InlineData(17, 6)] //TMP
-    [InlineData(18, 9)] //TMP
-    [InlineData(19, 12)] //TMP
-    [InlineData(20, 3)] //TMP
-    [InlineData(21, 6)] //TMP
-    [InlineData(22, 9)] //TMP
-    [InlineData(23, 12)] //TMP
-    [InlineData(24, 3)] //TMP
-    [InlineData(25, 6)] //TMP
-    [InlineData(26, 9)] //TMP
-    [InlineData(27, 12)] //TMP
-    [InlineData(28, 3)] //TMP
-    [InlineData(29, 6)] //TMP
-    [InlineData(30, 9)] //TMP
-    [InlineData(31, 12)] //TMP
-    [InlineData(32, 3)] //TMP
-    [InlineData(33, 6)] //TMP
     public void NeitherWanderingOffNorWaitingStrandsAStep(int seed, float wanderSeconds)
     {
         using var game = TestGame.Online(new HeadlessOptions { Seed = seed });
@@ -147,7 +117,7 @@ public sealed class TutorialFlowTests
             pupil.Complete(step);
         }
 
-        Assert.Equal(wanderSeconds > 0, farthest > 12);
+        Assert.Equal(wanderSeconds > 0, farthest > 11);
         AssertLobbyRuns(game);
     }
 

@@ -3,6 +3,9 @@ namespace Morrowkettle.Game.Net;
 /// <summary>Signs the player in, and holds the outcome of the latest request.</summary>
 public sealed class Authenticator : Singleton<Authenticator>
 {
+    /// <summary>The server refuses a shorter code, and a typed access phrase may well be.</summary>
+    private const int ShortestCode = 16;
+
     /// <summary>The kinds of account to sign in with. Only the first is in use.</summary>
     public enum AuthPlatform
     {
@@ -26,7 +29,7 @@ public sealed class Authenticator : Singleton<Authenticator>
     {
         Forget();
         if (Test.IsTest())
-            Store(true, Test.Uid, callback);
+            Store(true, Test.Uid.PadRight(ShortestCode, '.'), callback);
         else
             GamesSignInApi.Instance.SignInCanPromptOnce(GamesAnswer(callback));
     }
