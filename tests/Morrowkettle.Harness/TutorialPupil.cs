@@ -6,7 +6,7 @@ using Morrowkettle.Game.Tutorial;
 
 namespace Morrowkettle.Harness;
 
-/// <summary>Does what the tutorial asks, with the pointer alone. It knows the kinds of step, but not the script.</summary>
+/// <summary>Does what the tutorial asks, with the pointer alone. It knows the kinds of step, not the script.</summary>
 public sealed class TutorialPupil(HeadlessGame game)
 {
     private const float StepLimit = 60;

@@ -35,8 +35,11 @@ public sealed partial class Test
     public Vector2? TestVirus() =>
         Keyboard.WasReleased(Key.RightMouseButton) ? (MainCam ??= Camera.Main)?.ScreenToWorld(Mouse.Position) : null;
 
-    public void Handle_LevelUpPacket_Received(ItemSerializable item) => Debug.Log(
-        $"Handle_LevelUpResponsePacket_Received :: Success! Gold: {GamerServices.Instance.User.Wallet.Gold}, Item: {item}");
+    public void Handle_LevelUpPacket_Received(ItemSerializable item)
+    {
+        var gold = GamerServices.Instance.User.Wallet.Gold;
+        Debug.Log($"Handle_LevelUpResponsePacket_Received :: Success! Gold: {gold}, Item: {item}");
+    }
 
     // Places for a breakpoint, to subscribe to the server's answers while debugging.
     public void HandleShopPacket(ProductData product) { }

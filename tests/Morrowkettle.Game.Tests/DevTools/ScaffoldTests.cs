@@ -38,12 +38,12 @@ public sealed class ScaffoldTests : IDisposable
             Assert.Equal(shown, top.Transform.Children.ToArray().Single(c => c.SceneObject.ActiveSelf).SiblingIndex);
         }
 
-        var model = top.GetComponentInChildren<Skeleton>()!;
+        var bone = top.GetComponentInChildren<Skeleton>()!.FindBone("ap")!;
         game.Run(1);
         if (probe == "testAnim")
             Assert.NotNull(top.GetComponentInChildren<AnimationTest>()!.Anim);
         else
-            Assert.Equal(model.FindBone("ap")!.WorldPosition.X, top.GetComponentInChildren<LineRenderer>()!.GetPosition(1).X, 0.1f);
+            Assert.Equal(bone.WorldPosition.X, top.GetComponentInChildren<LineRenderer>()!.GetPosition(1).X, 0.1f);
     }
 
     [Fact]

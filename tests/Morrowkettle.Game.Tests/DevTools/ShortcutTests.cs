@@ -1,11 +1,12 @@
 namespace Morrowkettle.Game.Tests;
 
-/// <summary>The test mode's keys, in a battle reached as a developer reaches it: through the title's admin field.</summary>
+/// <summary>The test mode's keys, in a battle reached through the title's admin field.</summary>
 public sealed class ShortcutTests
 {
     private const string Phrase = "sesame";
 
-    private static readonly HeadlessOptions WithPhrase = new() { Settings = plain => plain with { TestPhrase = Phrase } };
+    private static readonly HeadlessOptions WithPhrase =
+        new() { Settings = plain => plain with { TestPhrase = Phrase } };
 
     private static StageManager Stages => StageManager.Instance;
 
@@ -75,7 +76,8 @@ public sealed class ShortcutTests
         var boss = Stages.BossTumor.Damageable;
         game.RunUntil(() => boss.Enabled);
         Tap(game, Key.B, Key.R, Key.K);
-        Assert.Equal((Stages.Chapter.TotalStage, 5, true), (Stages.CurrentStageNumber, Stages.Round, Stages.IsStageProgress));
+        Assert.True(Stages.IsStageProgress);
+        Assert.Equal((Stages.Chapter.TotalStage, 5), (Stages.CurrentStageNumber, Stages.Round));
         Assert.Equal(0.8f, boss.Health / boss.HealthMax, 0.03f);
 
         Tap(game, Key.T);

@@ -59,7 +59,7 @@ public sealed class TutorialActorTests : IDisposable
     [Fact]
     public void ADashHurtsOnceAndEndsEvenWhenItIsBlocked()
     {
-        var victim = Spawn("{ layer: CellOrgan, BoxCollider: { size: [12, 2] }, TutorialDamage: { health: 100 } }", 0, 34)
+        var victim = Spawn("{ layer: CellOrgan, BoxCollider: { size: [12, 2] }, TutorialDamage: {} }", 0, 34)
             .Require<TutorialDamage>();
         var virus = Spawn("{ extends: _TutorialVirus, TutorialVirus: { targetMask: CellOrgan } }", 0, 30)
             .Require<TutorialVirus>();
@@ -80,7 +80,8 @@ public sealed class TutorialActorTests : IDisposable
     [Fact]
     public void ACellKeepsUpWithAHeroThatHugsTheWalls()
     {
-        var cell = Spawn("{ extends: _TutorialCell, active: true, children: { Model: { Skeleton: { rig: BCell } } } }", 0, 20);
+        var cell = Spawn(
+            "{ extends: _TutorialCell, active: true, children: { Model: { Skeleton: { rig: BCell } } } }", 0, 20);
         for (var lap = 0; lap < 10; lap++)
         {
             Hero.Transform.Position = new Vector2(12, 11) + lap % 2 * new Vector2(-24, 33);
@@ -91,5 +92,6 @@ public sealed class TutorialActorTests : IDisposable
 
     private TutorialDamage Virus(float x, float y) => Spawn("extends: _TutorialVirus", x, y).Require<TutorialDamage>();
 
-    private SceneObject Spawn(string yaml, float x, float y) => game.Define("Actor", yaml).Instantiate(new Vector2(x, y));
+    private SceneObject Spawn(string yaml, float x, float y) =>
+        game.Define("Actor", yaml).Instantiate(new Vector2(x, y));
 }

@@ -5,7 +5,8 @@ internal sealed class TutorialScenario() : Scenario("tutorial", "The tutorial, w
 {
     private const float ReadingSeconds = 2.5f;
 
-    protected override HeadlessOptions Prepare(HeadlessOptions options) => options with { Account = PreparedAccount.New };
+    protected override HeadlessOptions Prepare(HeadlessOptions options) =>
+        options with { Account = PreparedAccount.New };
 
     protected override void Play(PlaytestGame game)
     {

@@ -1,6 +1,6 @@
 namespace Morrowkettle.Game.DevTools;
 
-/// <summary>Shows its children one at a time, turned with the arrow keys, and puts a probe on each grandchild.</summary>
+/// <summary>Shows one child at a time, chosen with the arrow keys, and puts a probe on each grandchild.</summary>
 public sealed class AnimationTestTop : Component
 {
     [Authored] private bool testAnim = false;

@@ -15,7 +15,8 @@ public abstract class TutorialAttacker : Component
     public SceneObject? Target { get; protected set; }
 
     /// <summary>The unit vector to the target, or straight up without one.</summary>
-    public Vector2 Aim => Target is null ? Vector2.UnitY : (Target.Transform.Position - Transform.Position).Normalized();
+    public Vector2 Aim =>
+        Target is null ? Vector2.UnitY : (Target.Transform.Position - Transform.Position).Normalized();
 
     protected float NextAttackTime { get; set; }
 

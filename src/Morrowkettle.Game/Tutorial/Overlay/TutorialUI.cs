@@ -1,6 +1,6 @@
 namespace Morrowkettle.Game.Tutorial;
 
-/// <summary>The tutorial's overlay: the dim layer, the guide's message, the skip button and the pointing hand.</summary>
+/// <summary>The tutorial's overlay: dim layer, guide, skip button and pointing hand.</summary>
 public sealed class TutorialUI : Component
 {
     /// <summary>Just in front of the dim layer, which is the overlay's first child.</summary>
