@@ -7,6 +7,9 @@ public sealed class GameEventHandler : Component
 
     public bool IsTrigger { get; set; }
 
+    /// <summary>Does nothing: events belong to stages.</summary>
+    public void OnChapterStarted(ChapterSo chapter) { }
+
     public void OnStageStarted(StageEvents? stageEvents) =>
         CreateEvents(stageEvents?.GetComponentsInChildren<StageEvent>(includeInactive: true) ?? []);
 

@@ -116,6 +116,9 @@ public sealed class StageEntities : Component
             (virus as Virus)?.CharacterStateMachine?.ReplaceStatesTo(StatesType.Rush);
     }
 
+    /// <summary>Does nothing: the registry starts empty.</summary>
+    public void OnChapterStarted(ChapterSo chapter) { }
+
     public void OnStageStarted()
     {
         if (GetNormalTumorCount() > 0)

@@ -78,6 +78,7 @@ public sealed class StageManager : Singleton<StageManager>
     public void OnGameStarted()
     {
         StageStats.OnChapterStarted(Chapter);
+        GameEventHandler.OnChapterStarted(Chapter);
         Hud.NextBtn.OnButtonClicked += HandleNext;
         Next();
     }

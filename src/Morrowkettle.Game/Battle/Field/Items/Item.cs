@@ -56,7 +56,13 @@ public class Item : Component, ISetup, IReset, ISpawnable, IPoolable, IDestroyab
 
     public virtual void Setup(IData data) => Data = data as BattleItemData;
 
-    public virtual void OnSpawnInField() => Amount = 1;
+    public virtual void Initialize() { }
+
+    public virtual void OnSpawnInField()
+    {
+        Initialize();
+        Amount = 1;
+    }
 
     public virtual void OnDespawnInField() { }
 

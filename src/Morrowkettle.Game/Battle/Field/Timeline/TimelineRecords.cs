@@ -113,6 +113,23 @@ public sealed class GameEvent
         Teleport = 4,
         CellWallDestroy = 5,
     }
+
+    public void Trigger(int timelineNumber)
+    {
+        if (Teleport)
+            TeleportObstacle();
+    }
+
+    // Stage events do this work; a timeline event changes nothing in the field.
+    public void SpawnCharacter() { }
+
+    public void SpawnObstacle(int timelineNumber) { }
+
+    public void DestroyObstacle() { }
+
+    public void AddImmunity() { }
+
+    public void TeleportObstacle() { }
 }
 
 /// <summary>A virus kind that gains a level.</summary>

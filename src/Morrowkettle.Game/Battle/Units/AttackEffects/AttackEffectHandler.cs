@@ -63,6 +63,9 @@ public sealed class AttackEffectHandler(AttackBase attackable)
             HandleAttackCountEffect(effect, intervalData);
     }
 
+    /// <summary>Does nothing: attack effects return by attack count only.</summary>
+    public void HandleTimeEffect(AttackEffectInstance effect, IntervalData intervalData) { }
+
     public void HandleAttackCountEffect(AttackEffectInstance effect, IntervalData intervalData)
     {
         typeToIntervalEffectDict.GetValueOrDefault(effect.EffectType)?.Disarm();
@@ -119,11 +122,25 @@ public sealed class AttackEffectHandler(AttackBase attackable)
             typeToEffectDict.Remove(type);
     }
 
+    /// <summary>An effect that is granted again and again.</summary>
+    public interface IIntervalEffect
+    {
+        AttackEffectInstance Effect { get; }
+        IntervalData IntervalData { get; }
+    }
+
+    /// <summary>An effect with the routine that would grant it on a timer. No gene asks for one.</summary>
+    public readonly record struct TimeIntervalEffect(
+        AttackEffectInstance Effect, IntervalData IntervalData, Routine Routine) : IIntervalEffect;
+
     /// <summary>Grants an effect for one use, every so many attacks.</summary>
     private sealed class AttackIntervalEffect(
-        AttackEffectHandler handler, AttackEffectInstance effect, IntervalData interval)
+        AttackEffectHandler handler, AttackEffectInstance effect, IntervalData interval) : IIntervalEffect
     {
         private int count;
+
+        public AttackEffectInstance Effect => effect;
+        public IntervalData IntervalData => interval;
 
         public void Arm()
         {

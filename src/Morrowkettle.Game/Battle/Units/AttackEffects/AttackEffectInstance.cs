@@ -22,5 +22,7 @@ public abstract class AttackEffectInstance(AttackEffect asset)
 
     public virtual void OnRemoved(IDamageDealer dealer) { }
 
+    public virtual void OnAttack(IDamageDealer dealer) { }
+
     protected void Fire() => OnEffect?.Invoke(this, EventArgs.Empty);
 }

@@ -19,6 +19,9 @@ public abstract class CharacterEffect : DesignerAsset
     /// <summary>The visual effect shown on the unit meanwhile; 0 for none.</summary>
     [Authored] public int EffectId { get; private set; }
 
+    /// <summary>Null for every kind: a run keeps its state in its routine.</summary>
+    public virtual CharacterEffectInstance? CreateInstance() => null;
+
     /// <summary>
     /// Runs the boon once. The callback comes when it has run its course, and never if the unit dies first.
     /// </summary>

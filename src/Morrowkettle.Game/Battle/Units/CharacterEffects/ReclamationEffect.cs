@@ -14,8 +14,8 @@ public sealed class ReclamationEffect : CharacterEffect
         if (character.HasDied)
             return;
 
-        var visual = ShowOn(character);
-        MortalRoutine.Start(character, Heal(character.Damageable), () => visual?.Destroy(), callback);
+        var status = new Status(ShowOn(character));
+        MortalRoutine.Start(character, Heal(character.Damageable), () => status.Effect?.Destroy(), callback);
     }
 
     private IEnumerator<Wait> Heal(DamageableBase damageable)
@@ -29,4 +29,7 @@ public sealed class ReclamationEffect : CharacterEffect
             damageable.Heal(amount);
         }
     }
+
+    /// <summary>What one run has put on its unit.</summary>
+    private readonly record struct Status(Effect? Effect);
 }

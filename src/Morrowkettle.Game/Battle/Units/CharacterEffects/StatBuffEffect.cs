@@ -12,19 +12,24 @@ public sealed class StatBuffEffect : CharacterEffect
         if (character.HasDied)
             return;
 
+        var status = AddBuff(character);
+        MortalRoutine.Start(character, MortalRoutine.Pause(Duration), () => RemoveBuff(character, status), callback);
+    }
+
+    private Status AddBuff(Character character)
+    {
         var modifiers = Array.ConvertAll(
             Buffs, buff => new CharacterStatModifier(buff.BuffAmount, buff.StatModifierType));
         for (var i = 0; i < Buffs.Length; i++)
             character.GetStat(Buffs[i].StatType).AddModifier(modifiers[i]);
-        var visual = ShowOn(character);
-        MortalRoutine.Start(character, MortalRoutine.Pause(Duration), RemoveBuff, callback);
+        return new Status(modifiers, ShowOn(character));
+    }
 
-        void RemoveBuff()
-        {
-            for (var i = 0; i < Buffs.Length; i++)
-                character.GetStat(Buffs[i].StatType).RemoveModifier(modifiers[i]);
-            visual?.Destroy();
-        }
+    private void RemoveBuff(Character character, Status status)
+    {
+        for (var i = 0; i < Buffs.Length; i++)
+            character.GetStat(Buffs[i].StatType).RemoveModifier(status.StatModifier[i]);
+        status.Effect?.Destroy();
     }
 
     /// <summary>One modifier for one stat.</summary>
@@ -36,4 +41,7 @@ public sealed class StatBuffEffect : CharacterEffect
 
         [Authored] public float BuffAmount { get; init; }
     }
+
+    /// <summary>What one run has put on its unit: a modifier for each buff, and the visual effect.</summary>
+    private readonly record struct Status(CharacterStatModifier[] StatModifier, Effect? Effect);
 }

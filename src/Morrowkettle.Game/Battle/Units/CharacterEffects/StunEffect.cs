@@ -5,6 +5,9 @@ public sealed class StunEffect : CEffect
 {
     [Authored] private float stunPct = 0.01f;
 
+    /// <summary>Not read: the status's own object is what is seen of it.</summary>
+    [Authored] public SceneObject? StunEffectGo { get; private set; }
+
     /// <summary>Rolls for a stun. It is asked of the template, before any instance is made.</summary>
     public bool IsHappen() => Chance.Game.Value() < stunPct;
 

@@ -29,6 +29,11 @@ public sealed class DefenseEffectHandler(DamageableBase damageable)
             toRemoveQueue.Enqueue(effect);
     }
 
+    /// <summary>Like <see cref="Disable"/> it has nothing to do, since no defence effect runs by itself.</summary>
+    public void Enable() { }
+
+    public void Disable() { }
+
     public DefenseEffect? Get(DefenseEffectType type) => typeToEffectMonoDict.GetValueOrDefault(type);
 
     public void ProcessEffects(IDamageDealer? dealer)

@@ -12,6 +12,9 @@ public sealed class CharacterEffectGene : Gene
 
     [Authored] public float MaxRandOffset { get; private set; } = 5;
 
+    /// <summary>Not read: the pause comes from <see cref="Interval"/> and its offsets.</summary>
+    [Authored] public IntervalData? IntervalData { get; private set; }
+
     /// <summary>A freshly drawn pause, in seconds.</summary>
     public float CalculatedInterval => Interval + Chance.Game.Range(MinRandOffset, MaxRandOffset);
 

@@ -29,6 +29,9 @@ public sealed class DefenseEffectGene : Gene
             new Instance(this, GetEffect(level), handler).Activate();
     }
 
+    /// <summary>A level with its effect; <see cref="Effects"/> needs only the order.</summary>
+    public readonly record struct EffectData(int Level, DefenseEffect DefenseEffect);
+
     /// <summary>Keeps one level's effect on one unit, until another effect takes its place.</summary>
     private sealed class Instance(DefenseEffectGene gene, Template pf, DefenseEffectHandler handler)
     {

@@ -24,6 +24,11 @@ public sealed class ProjectileEffectHandler
             effect.OnRemoved();
     }
 
+    /// <summary>Like <see cref="Disable"/> it has nothing to do, since no projectile effect runs by itself.</summary>
+    public void Enable() { }
+
+    public void Disable() { }
+
     public void OnLaunched(Projectile projectile)
     {
         foreach (var effect in typeToEffectDict.Values)

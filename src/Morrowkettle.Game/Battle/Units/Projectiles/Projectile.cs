@@ -73,7 +73,9 @@ public class Projectile : Component, ISetup, IReset, ISpawnable, IPoolable, IDes
 
     public void Setup(IData data) => Data = data as ProjectileData;
 
-    public void OnSpawnInField() { }
+    public virtual void Initialize() { }
+
+    public void OnSpawnInField() => Initialize();
 
     public void OnDespawnInField() { }
 

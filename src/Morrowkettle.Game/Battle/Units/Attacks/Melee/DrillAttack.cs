@@ -60,13 +60,15 @@ public sealed class DrillAttack : AttackBase
         prevTargetLife = Target?.SceneObject.Lease ?? default;
     }
 
+    public void CreateEffect(Vector2 point) => CreateStrikeEffect(point);
+
     protected override IEnumerator<Wait> DoAttack()
     {
         var point = ReachForTarget();
         PlayAttackAnim();
         yield return Wait.Seconds(AnimStartTime);
         ProcessDamage(point);
-        CreateStrikeEffect(point);
+        CreateEffect(point);
         yield return Wait.Seconds(AnimFinishTime);
     }
 }

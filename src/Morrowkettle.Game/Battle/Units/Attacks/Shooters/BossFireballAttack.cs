@@ -7,6 +7,18 @@ public sealed class BossFireballAttack : ShooterAttack
 
     public BossFireballAttack() => LifeTime = 3;
 
+    public override void Enable()
+    {
+        base.Enable();
+        ProjectileEffectHandler?.Enable();
+    }
+
+    public override void Disable()
+    {
+        base.Disable();
+        ProjectileEffectHandler?.Disable();
+    }
+
     public override void PlayAttackAnim()
     {
         ShowAlarm(GetAttackPoint(0), new Vector2(GatheringSize), AnimStartTime);
