@@ -111,6 +111,36 @@ public sealed class BattleLifeCycleTests
         battle.Game.Run(3);
     }
 
+    [Fact]
+    public void A_gene_pick_or_a_revive_that_was_due_is_not_offered_on_the_way_out()
+    {
+        using var battle = TestBattle.Staged("");
+        battle.Hero.GeneLevel.LevelUp();
+        battle.Hero.Damageable.TakeDamage(battle.Hero.Damageable.HealthMax);
+        var opened = 0;
+        PopupManager.Instance.OnPopupOpened += (_, _) => opened++;
+
+        // With its routine stopped the lobby never comes, as if it were slow to load.
+        Manager.LoadLobby();
+        Manager.StopAllRoutines();
+        battle.Game.Run(2);
+        Assert.Equal(0, opened);
+    }
+
+    [Fact]
+    public void A_warning_that_has_left_its_unit_goes_with_the_battle()
+    {
+        const int Lobber = 2006;
+        using var battle = TestBattle.Quiet();
+        var lobber = battle.Spawn<Character>(Lobber, battle.Hero.Position.X, battle.Hero.Position.Y + 8);
+        var warning = lobber.GetComponentInChildren<AlarmGauge>(includeInactive: true)!;
+        battle.Game.RunUntil(() => warning.IsActiveAndEnabled);
+        Assert.False(warning.Transform.IsUnder(lobber.Transform));
+
+        battle.Game.LoadScenes();
+        Assert.True(warning.IsDestroyed);
+    }
+
     private static bool IsOpen(PopupType type) => PopupManager.Instance.GetPopup(type) is not null;
 
     private static Popup KillHero(TestBattle battle, PopupType follows)

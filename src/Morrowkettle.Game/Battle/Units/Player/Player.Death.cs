@@ -57,7 +57,11 @@ public partial class Player
         StartRoutine(EngineHelper.WaitForSeconds(RespawnGraceSeconds, EndGrace));
     }
 
-    private static void OfferRespawn() => PopupManager.Instance.OpenPopup(Popup.PopupType.BattleRespawn);
+    private static void OfferRespawn()
+    {
+        if (!GameManager.Instance.IsLoading)
+            PopupManager.Instance.OpenPopup(Popup.PopupType.BattleRespawn);
+    }
 
     private void EndGrace()
     {

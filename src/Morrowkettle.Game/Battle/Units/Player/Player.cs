@@ -204,6 +204,9 @@ public partial class Player : Character
 
     private void RewardGeneLevel(int level)
     {
+        if (GameManager.Instance.IsLoading)
+            return;
+
         var popup = PopupManager.Instance.OpenPopup(Popup.PopupType.BattleGeneSelection);
         if (GeneSystem is not null && popup?.GetComponentInChildren<BattleGeneSelectionUI>() is { } pick)
         {
