@@ -44,6 +44,7 @@ internal sealed class Database : IDisposable
                 PRAGMA synchronous = FULL;
                 PRAGMA fullfsync = ON;
                 """);
+            claim.SetLength(1);
             database.claim = claim;
             return database;
         }
@@ -57,9 +58,9 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <summary>The lock file outlasts its server; a draft means that the database was never finished.</summary>
+    /// <summary>The lock file outlasts its server, and is empty until the database has once been opened.</summary>
     public static bool IsLost(string path) =>
-        File.Exists(path + ".lock") && !File.Exists(path) && !File.Exists(path + ".new");
+        new FileInfo(path + ".lock") is { Exists: true, Length: > 0 } && !File.Exists(path);
 
     /// <summary>Returns once the work is on disk; if anything throws, none of it is.</summary>
     public T InTransaction<T>(Func<T> work)

@@ -45,6 +45,10 @@ public sealed class SaveFolderTests : IDisposable
     public void ADatabaseThatHasGoneIsNotMistakenForAFirstRun()
     {
         Assert.False(GameServer.HasLostDatabase(data.Path));
+
+        // All that a first run leaves when it is killed before it has made the database.
+        data.Write("accounts.db.lock", "");
+        Assert.False(GameServer.HasLostDatabase(data.Path));
         var tables = Path.Combine(TestGame.ContentFolder, "tables");
         GameServer.Start(new ServerOptions { DataFolder = data.Path, TablesFolder = tables }).Dispose();
         Assert.False(GameServer.HasLostDatabase(data.Path));

@@ -20,6 +20,7 @@ internal sealed class Monkey
             (5, "press again and again", () => Press(times: chance.Range(2, 5))),
             (4, "press and hold", PressAndHold),
             (3, "press with Escape", PressWithEscape),
+            (3, "frenzy", Frenzy),
             (6, "click anywhere", () => Input.Click(AnyPixel())),
             (6, "drag", () => game.Hands.Drag(AnyPixel(), chance.InsideUnitCircle() * 1200, chance.Range(1, 40))),
             (4, "wheel", TurnWheel),
@@ -45,10 +46,19 @@ internal sealed class Monkey
     {
         if (GameTime.UnscaledNow >= calmAt)
             Calm();
+        var before = Screen.Name;
         var (_, name, make) = Pick(moves, move => move.Weight);
         Trace?.Invoke(name);
         make();
-        game.Step(chance.Value() < 0.35f ? chance.Range(1, 4) : chance.Range(4, 40));
+        for (var frames = chance.Range(1, chance.Value() < 0.35f ? 4 : 40); frames > 0; frames--)
+        {
+            game.Step();
+
+            // The first frames of a screen are where things are half set up.
+            if (Screen.Name != before && chance.Value() < 0.25f)
+                Frenzy();
+            before = Screen.Name;
+        }
     }
 
     /// <summary>Gives back the focus, the server and a quick link, and lets go of the pointer and the keys.</summary>
@@ -76,8 +86,6 @@ internal sealed class Monkey
 
     private void Disturb(Action trouble)
     {
-        if (!AppManager.Instance.IsRunning)
-            return;
         trouble();
         calmAt = MathF.Min(calmAt, GameTime.UnscaledNow + chance.Range(0.1f, 6));
     }
@@ -123,6 +131,21 @@ internal sealed class Monkey
         Input.Click(pixel);
         game.Step(chance.Range(0, 3));
         Input.TapKey(Key.Escape);
+    }
+
+    /// <summary>Something new in every other frame.</summary>
+    private void Frenzy()
+    {
+        for (var left = chance.Range(1, 10); left > 0; left--)
+        {
+            if (chance.Value() < 0.6f && Aim() is { } pixel)
+                Input.Click(pixel);
+            if (chance.Value() < 0.25f)
+                Input.TapKey(Key.Escape);
+            if (chance.Value() < 0.1f)
+                Disturb(() => Input.SetFocus(!Input.HasFocus));
+            game.Step(2);
+        }
     }
 
     private void TurnWheel()

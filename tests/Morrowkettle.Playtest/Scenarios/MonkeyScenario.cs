@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
+using Morrowkettle.Platform;
 
 namespace Morrowkettle.Playtest;
 
@@ -18,7 +20,7 @@ internal sealed class MonkeyScenario() : Scenario("monkey", "Clicks, drags, type
     private bool HasTime => played < Value(minutes) * 60;
 
     protected override HeadlessOptions Prepare(HeadlessOptions options) =>
-        options with { DataFolder = Scratch, Account = (PreparedAccount)(Seed & 3) };
+        options with { DataFolder = Scratch, Account = (PreparedAccount)(Seed & 3), EditAccount = Vary };
 
     protected override void Play(PlaytestGame game)
     {
@@ -35,6 +37,14 @@ internal sealed class MonkeyScenario() : Scenario("monkey", "Clicks, drags, type
             Report["screensSeen"] = JsonSerializer.SerializeToNode(seen);
             AddErrors(proofreader.Problems);
         }
+    }
+
+    /// <summary>Most seeds begin in a later chapter than the account has earned, and so come to know defeat.</summary>
+    private void Vary(UserSerializable user)
+    {
+        var chapter = user.Chapters.GetChapter(1 + Math.Abs(Seed / 4) % user.Chapters.GetAll().Count)!;
+        chapter.Unlocked = true;
+        user.Chapters.SelectedChapterId = chapter.Id;
     }
 
     private void PlayUntilQuit(PlaytestGame game)
@@ -64,12 +74,20 @@ internal sealed class MonkeyScenario() : Scenario("monkey", "Clicks, drags, type
             }
         }
 
+        LookForSecrets(game);
+
         void Prove(Action proof)
         {
             monkey.Calm();
             proof();
         }
     }
+
+    // The player key, session tokens and purchase tokens are all long hexadecimal numbers.
+    private void LookForSecrets(PlaytestGame game) => AddErrors(game.Messages
+        .Concat(File.ReadLines(Path.Combine(game.DataFolder, FileAnalytics.FileName)))
+        .Where(line => Regex.IsMatch(line, "[0-9a-fA-F]{32}"))
+        .Select(line => $"A secret was written down: {line[..20]}"));
 
     private float After(float least, float most) => GameTime.UnscaledNow + chance.Range(least, most);
 

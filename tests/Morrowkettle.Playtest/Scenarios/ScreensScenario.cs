@@ -15,6 +15,9 @@ internal sealed class ScreensScenario() : Scenario("screens", "Pictures and proo
     private static readonly PopupType[] Unused =
         [PopupType.NoSet, PopupType.LobbyChapterSelection, PopupType.LobbyConnectionError];
 
+    private static readonly string[] Organs =
+        ["Generator", "Heart", "Laboratory", "Divider", "VitaminSynthesizer", "CellWall"];
+
     private readonly Option<string> language = new Option<string>("--language") { DefaultValueFactory = _ => "en" }
         .AcceptOnlyFromAmong("ko", "en", "ja", "zh");
 
@@ -53,8 +56,6 @@ internal sealed class ScreensScenario() : Scenario("screens", "Pictures and proo
 
     private void TourTheFirstRun()
     {
-        game.Step(3);
-        Album.Take(Screen.Title);
         game.RunToFirstScene();
         var pupil = new TutorialPupil(game);
         while (pupil.AwaitStep() is { } step)
@@ -132,14 +133,34 @@ internal sealed class ScreensScenario() : Scenario("screens", "Pictures and proo
 
     private void TourAVictory()
     {
-        Enter(PreparedAccount.Mid, user => user.Level.Level = 1);
+        Enter(PreparedAccount.Max, user => (user.Level.Level, user.Chapters.SelectedChapterId) = (1, 1));
         game.Hands.Click("Play");
         game.RunUntil(() => GameManager.HasInstance);
-        var bot = new BattleBot(game, new Style());
-        bot.Play();
+        game.RunUntil(() => GameManager.Instance.LocalPlayer is not null);
+        foreach (var organ in Organs)
+            Build(organ);
+        new BattleBot(game, new Style()).Play();
         game.Run(3);
         Album.Take("Victory-level-up");
         Visit("Victory", "AccountLevelUp");
+    }
+
+    /// <summary>Fights and saves up for one organ, and stops to look at its site's panel and its own.</summary>
+    private void Build(string organ)
+    {
+        var bot = new BattleBot(game, new Style { Organ = organ });
+        while (!Album.Names.Contains($"{organ}Panel"))
+        {
+            if (GameManager.Instance.HasEnded)
+                throw new TimeoutException($"The battle ended with no {organ} built.");
+            bot.Act();
+            if (Album.Names.Contains(Album.Subject))
+                continue;
+            game.Hands.Steer(Vector2.Zero);
+            game.Run(LookSeconds);
+        }
+
+        game.Hands.Steer(Vector2.Zero);
     }
 
     private void TourADefeat()
@@ -151,6 +172,7 @@ internal sealed class ScreensScenario() : Scenario("screens", "Pictures and proo
         });
         game.Hands.Input.Click(Hands.PressPoint(UIInspector.Find("Play"))!.Value);
         game.RunUntil(() => Screen.Name == Screen.Loading);
+        game.Step();
         Album.Take(Screen.Loading);
         game.RunUntil(() => GameManager.Instance?.LocalPlayer is not null);
         Press("Pause", "Exit", "Cancel", "Resume");
@@ -167,7 +189,7 @@ internal sealed class ScreensScenario() : Scenario("screens", "Pictures and proo
             if (Screen.Name is nameof(PopupType.BattleRespawn) or nameof(PopupType.BattleResult))
                 return true;
             bot.Act();
-            return Screen.Name is nameof(PopupType.BattleRespawn);
+            return false;
         }
     }
 

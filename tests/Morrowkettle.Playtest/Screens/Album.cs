@@ -11,11 +11,11 @@ internal sealed class Album(Proofreader proofreader)
 
     public HashSet<string> Names { get; } = [];
 
-    /// <summary>The screen, told apart further by the tutorial's step or the organ whose panel is open.</summary>
-    private static string Subject =>
+    /// <summary>The screen, told apart further by the tutorial's step or the organ that a site offers.</summary>
+    public static string Subject =>
         TutorialPupil.Step is { TutorialClearCondition.IsChecking: true } step ? $"{Screen.Tutorial}-{step.Name}"
         : Screen.IsAsking ? Screen.Name
-        : UIInspector.Shown<BattleOrganSlot>().FirstOrDefault()?.Organ?.Data is { } organ ? $"Panel-{organ.Name}"
+        : UIInspector.Shown<BattleBuildZoneSlot>().FirstOrDefault()?.BuildZone is { } site ? $"{site.OrganData.Name}Site"
         : Screen.Name;
 
     public void Follow(PlaytestGame next)
