@@ -19,6 +19,9 @@ ROOT = Path(__file__).resolve().parent.parent
 PROJECT = ROOT / "tests/Morrowkettle.Playtest"
 PROGRAM = ROOT / "artifacts/bin/Morrowkettle.Playtest/release/Morrowkettle.Playtest.dll"
 
+# A run is too short to pay for compiling twice, and its neighbours need the other cores.
+RUNTIME = {**os.environ, "DOTNET_TieredCompilation": "0", "DOTNET_gcConcurrent": "0"}
+
 
 def numbers(text):
     """'1-3,6' is [1, 2, 3, 6]."""
@@ -28,7 +31,7 @@ def numbers(text):
 
 def play(chapter, account, seed, extra):
     arguments = ["chapter", "--number", str(chapter), "--account", account, "--seed", str(seed), "--trace", *extra]
-    done = subprocess.run(["dotnet", PROGRAM, *arguments], capture_output=True, text=True)
+    done = subprocess.run(["dotnet", PROGRAM, *arguments], capture_output=True, text=True, env=RUNTIME)
     try:
         run = json.loads(done.stdout.splitlines()[-1])
     except (IndexError, ValueError):

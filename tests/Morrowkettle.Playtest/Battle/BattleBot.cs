@@ -1,6 +1,6 @@
 namespace Morrowkettle.Playtest;
 
-/// <summary>Plays one battle as a fair, decent player would. It reads the scene, and acts only through the hands.</summary>
+/// <summary>Plays one battle as a decent player would. It reads the scene, and acts only through the hands.</summary>
 internal sealed class BattleBot
 {
     /// <summary>A player changes keys about eight times a second at the most.</summary>

@@ -1,6 +1,6 @@
 namespace Morrowkettle.Playtest;
 
-/// <summary>Spends vitamins between two stages: walks up to a site or an organ, and presses what its panel sells.</summary>
+/// <summary>Spends vitamins between stages: walks to a site or an organ and presses what its panel sells.</summary>
 internal sealed class Builder(PlaytestGame game, Taste taste, Terrain terrain, WayMap way, Footwork footwork)
 {
     /// <summary>Seconds in which any purchase can be made.</summary>

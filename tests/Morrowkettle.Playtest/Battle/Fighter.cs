@@ -147,7 +147,8 @@ internal sealed class Fighter(PlaytestGame game, Terrain terrain, WayMap way, Ey
         var health = hero.Damageable.Health / hero.Damageable.HealthMax;
         resting = health < (resting ? RestedHealth : RetreatHealth)
             && Stages.BossTumor.InfectSystem.InfectStat.NormalizedValue < 0.75f;
-        if (!resting || hero.ControlledOrgans.Organs.OfType<Heart>().FirstOrDefault() is not { HealZone.Enabled: true } heart)
+        var heart = hero.ControlledOrgans.Organs.OfType<Heart>().FirstOrDefault();
+        if (!resting || heart is not { HealZone.Enabled: true })
             return false;
 
         (quarry, lastProgressTime) = (foes.Count > 0 ? foes[0].Health : null, GameTime.Now);
@@ -187,7 +188,8 @@ internal sealed class Fighter(PlaytestGame game, Terrain terrain, WayMap way, Ey
     // The hero shoots at whatever lies nearest to the way it last ran, so aiming is a tap of the keys.
     private void Aim(Player hero)
     {
-        if (quarry is null || hero.Attackable.Target is not { } target || target == quarry || GameTime.Now < nextAimTime)
+        var target = hero.Attackable.Target;
+        if (quarry is null || target is null || target == quarry || GameTime.Now < nextAimTime)
             return;
         var line = quarry.Transform.Position - hero.Position;
         if (line.Length() > hero.Attackable.AttackRange.Value)

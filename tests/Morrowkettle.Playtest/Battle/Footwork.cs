@@ -24,7 +24,8 @@ internal sealed class Footwork(Terrain terrain, WayMap way, Eyes eyes)
     private const float ArmsLength = 2;
 
     private static readonly int[] RunLengths = [1, 3, 7];
-    private static readonly Vector2[] Directions = [.. Enumerable.Range(0, 8).Select(i => Vector2.UnitX.Rotated(45 * i))];
+    private static readonly Vector2[] Directions =
+        [.. Enumerable.Range(0, 8).Select(i => Vector2.UnitX.Rotated(45 * i))];
 
     private readonly Vector2[] path = new Vector2[Ticks];
     private readonly List<Threat> crowd = [];
@@ -90,7 +91,7 @@ internal sealed class Footwork(Terrain terrain, WayMap way, Eyes eyes)
         return cost;
     }
 
-    /// <summary>Fills in the path of a run and the stand after it, and gives the ticks run before meeting a wall.</summary>
+    /// <summary>Fills in the path of a run and the stand after it, and gives the ticks run before a wall.</summary>
     private int Imagine(Vector2 position, Vector2 stride, int runTicks)
     {
         var ran = 0;

@@ -1,6 +1,6 @@
 namespace Morrowkettle.Playtest;
 
-/// <summary>Something to keep out of: a box with rounded corners, which may be a plain circle and may be moving.</summary>
+/// <summary>Something to keep out of: a box with rounded corners, which may be a circle and may be moving.</summary>
 internal readonly record struct Threat(Vector2 Center, float Radius)
 {
     public Vector2 HalfSize { get; init; }

@@ -1,6 +1,6 @@
 namespace Morrowkettle.Playtest;
 
-/// <summary>How far every spot of the floor is from the nearest goal, going round walls and, if it pays, hazards.</summary>
+/// <summary>How far every spot is from the nearest goal, going round walls and, if it pays, hazards.</summary>
 internal sealed class WayMap(Terrain terrain)
 {
     public const float NoWay = 1000;

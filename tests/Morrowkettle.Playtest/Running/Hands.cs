@@ -1,6 +1,6 @@
 namespace Morrowkettle.Playtest;
 
-/// <summary>All that a bot can do to the game: the pointer and the keys. Clicks and taps run frames; steering does not.</summary>
+/// <summary>A bot's only means: the pointer and the keys. Clicks and taps run frames; steering does not.</summary>
 internal sealed class Hands(HeadlessGame game)
 {
     /// <summary>Seconds from one click to the next.</summary>

@@ -4,6 +4,7 @@ namespace Morrowkettle.Playtest;
 internal sealed class PlaytestGame : HeadlessGame
 {
     private const int ShotWidth = 540;
+    private const int ShotHeight = ShotWidth * Display.Height / Display.Width;
 
     private readonly string? shotFolder;
     private readonly WindowHost? window;
@@ -35,7 +36,7 @@ internal sealed class PlaytestGame : HeadlessGame
     public void Shot(string name)
     {
         if (shotFolder is not null)
-            Host.SavePng(Path.Combine(shotFolder, $"{name}.png"), ShotWidth, ShotWidth * Display.Height / Display.Width);
+            Host.SavePng(Path.Combine(shotFolder, $"{name}.png"), ShotWidth, ShotHeight);
     }
 
     public override void Dispose()

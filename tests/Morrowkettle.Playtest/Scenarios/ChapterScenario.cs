@@ -15,7 +15,7 @@ internal sealed class ChapterScenario() : Scenario("chapter", "Plays one battle.
     private readonly Option<Hero> hero = new("--hero") { DefaultValueFactory = _ => Hero.Medic };
     private readonly Option<bool> idle = new("--idle") { Description = "Never moves or builds." };
 
-    private readonly Option<string> organ = new Option<string>("--organ") { Description = "Spends on this organ alone." }
+    private readonly Option<string> organ = new Option<string>("--organ") { Description = "Spends on it alone." }
         .AcceptOnlyFromAmong("Heart", "Laboratory", "Generator", "Divider", "VitaminSynthesizer", "CellWall", "none");
 
     private readonly Option<string?> gene = new("--gene") { Description = "Takes this gene whenever it is offered." };
@@ -50,6 +50,9 @@ internal sealed class ChapterScenario() : Scenario("chapter", "Plays one battle.
     {
         game.RunToFirstScene();
         new LobbyBot(game).PressPlay();
+        if (Value(gene) is { } name && DataManager.Instance.GetAll<GeneData>().All(known => known.Name != name))
+            throw new ArgumentException($"There is no gene '{name}' in tables/genes.json.");
+
         var began = Stopwatch.GetTimestamp();
         var bot = new BattleBot(game, new Style { Idle = Value(idle), Organ = Value(organ), Gene = Value(gene) });
         try

@@ -51,8 +51,8 @@ internal sealed class JourneyScenario() : Scenario("journey", "Takes a new accou
         var log = bot.Log;
         if (Value(trace))
         {
-            Console.WriteLine(
-                $"chapter {chapter} {(log.IsClear ? "clear " : "defeat")} stage {log.Stage,2} {log.Seconds,4:0} s  {account}");
+            var outcome = log.IsClear ? "clear " : "defeat";
+            Console.WriteLine($"chapter {chapter} {outcome} stage {log.Stage,2} {log.Seconds,4:0} s  {account}");
         }
 
         bot.Leave();
