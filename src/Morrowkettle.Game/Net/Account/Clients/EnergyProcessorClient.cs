@@ -31,10 +31,12 @@ public sealed class EnergyProcessorClient : EnergyProcessor
 
     public static DateTimeOffset AddDuration(DateTimeOffset from, int seconds) => from.AddSeconds(seconds);
 
-    /// <summary>A time that is missing or cannot be read counts as the present moment.</summary>
+    /// <summary>
+    /// Without a readable time a period begins now: the server may not yet grant a point that came any sooner.
+    /// </summary>
     public void Load()
     {
-        NextEnergyTime = preferences.GetTime(NextEnergyTimeKey) ?? Now;
+        NextEnergyTime = preferences.GetTime(NextEnergyTimeKey) ?? AddDuration(Now, RestoreDurationSec);
         LastEnergyTime = preferences.GetTime(LastEnergyTimeKey) ?? Now;
     }
 
@@ -60,7 +62,7 @@ public sealed class EnergyProcessorClient : EnergyProcessor
                 NextEnergyTime = AddDuration(Now, RestoreDurationSec);
 
             // Saving flushes a file, so the time that slides along while full is stored only once it matters.
-            if (wasFull && !isFull)
+            if (!isFull && !IsRestoring)
                 Save();
             KeepWithinOnePeriod();
             if (IsRestoring == isFull)
