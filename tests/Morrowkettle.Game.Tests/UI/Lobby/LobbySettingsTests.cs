@@ -29,6 +29,20 @@ public sealed class LobbySettingsTests
     }
 
     [Fact]
+    public void ASwitchThatTheServerNeverHeardOfSwingsBack()
+    {
+        using var game = TestGame.Online();
+        game.StopServer();
+        game.Press("Settings", "Music/Switch");
+        Assert.Equal("Off", game.Text("Music/State"));
+
+        game.StartServer();
+        game.Reconnect();
+
+        Assert.Equal(("On", true), (game.Text("Music/State"), AudioManager.Instance.MusicIsOn));
+    }
+
+    [Fact]
     public void TheLegalRowsOpenTheirPages()
     {
         using var game = TestGame.Online();

@@ -20,11 +20,14 @@ public sealed class LobbyMainUI : LobbyView
 
     protected override void OnEnable()
     {
-        var chapters = Services.ChapterProcessor;
+        var (chapters, items) = (Services.ChapterProcessor, Services.ItemProcessor);
         UpdateUI();
         Listen.ToClick(settingsBtn, HandleSettingsClicked);
         Listen.ToAnswer(
             this, h => chapters.OnChapterChanged += h, h => chapters.OnChapterChanged -= h, HandleChapterChanged);
+
+        // A change of hero may be answered after the cell page has been left.
+        Listen.ToAnswer(this, h => items.OnDeckChanged += h, h => items.OnDeckChanged -= h, UpdateUI);
     }
 
     private static void HandleSettingsClicked() => Open<LobbySettingsUI>(Popup.PopupType.LobbySettings)?.UpdateUI();

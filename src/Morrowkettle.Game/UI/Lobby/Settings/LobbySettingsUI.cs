@@ -25,6 +25,9 @@ public sealed class LobbySettingsUI : LobbyView
     protected override void Initialize() =>
         Deal(slots, Services.SettingProcessor.GetAll().Values.Select(data => new SlotItem(data)));
 
+    // A switch thrown while the link was down comes back with the account.
+    protected override void OnEnable() => Listen.ToAccount(this, UpdateUI);
+
     /// <summary>A setting, and the account's value of it.</summary>
     public sealed record SlotItem(SettingData Data, SettingSerializable? Item = null);
 }
