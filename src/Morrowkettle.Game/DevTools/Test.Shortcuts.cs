@@ -119,8 +119,12 @@ public sealed partial class Test
 
     private static void GiveAntigens()
     {
-        foreach (var virusId in Stages.StageStats.GetVirusAllStats().Keys)
-            Hero.AntigenInventory.AddAntigenAmount(virusId, EngineHelper.Rand(10, 20));
+        // A kind is listed under both of its forms' ids.
+        foreach (var kind in Stages.StageStats.GetVirusAllStats().Values.Distinct())
+        {
+            if (kind.GetData() is { } virus)
+                Hero.AntigenInventory.AddAntigenAmount(virus.Stats.AntigenType, EngineHelper.Rand(10, 20));
+        }
     }
 
     private static void LoseFirstOrgan()

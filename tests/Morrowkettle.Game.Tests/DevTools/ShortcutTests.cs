@@ -36,6 +36,7 @@ public sealed class ShortcutTests
         Assert.Equal(Hero.Vitamin.MaxAmount, Hero.Vitamin.Amount);
         Assert.Equal(1, Hero.GeneSystem!.GetAcquiredGene((int)GeneData.Type.Attack).Level);
         Assert.NotEmpty(Hero.AntigenInventory.GetAntigens());
+        Assert.All(Hero.AntigenInventory.GetAntigens().Values, amount => Assert.InRange(amount, 10, 19));
         Assert.Equal((false, false, 0), (hud.ActiveSelf, Stages.Spawner.SceneObject.ActiveSelf, GameTime.Scale));
         Assert.Equal(1, Stages.CurrentStageNumber);
 
