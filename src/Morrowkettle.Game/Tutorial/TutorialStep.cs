@@ -40,7 +40,10 @@ public class TutorialStep : Component
         if (Transform.Find("Events") is { } container)
             EventsToTrigger = [.. container.SceneObject.GetComponentsInChildren<TutorialEvent>(includeInactive: true)];
         onCleared = callback;
-        this.RunAfter(StartDelay, Begin);
+        if (StartDelay > 0)
+            StartRoutine(WaitCallback(StartDelay));
+        else
+            Begin();
     }
 
     public virtual void Clear()
@@ -69,6 +72,12 @@ public class TutorialStep : Component
         overlay.SetDimedOn(dimed);
         overlay.SetMessage(msg);
         overlay.Point(handTarget, ui);
+    }
+
+    private IEnumerator<Wait> WaitCallback(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        Begin();
     }
 
     private void Begin()

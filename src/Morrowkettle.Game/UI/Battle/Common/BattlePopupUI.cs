@@ -5,5 +5,8 @@ public abstract class BattlePopupUI : UIBase
 {
     protected Popup Popup => field ??= GetComponentInParent<Popup>()!;
 
+    /// <summary>Draws the content; a popup that only asks a question has nothing to draw.</summary>
+    public virtual void UpdateUI() { }
+
     public void Close() => Popup.Close();
 }

@@ -23,7 +23,7 @@ public sealed class BattleGeneSelectionUI : BattlePopupUI
     }
 
     /// <summary>Starts the next pick unless one is running.</summary>
-    public void UpdateUI()
+    public override void UpdateUI()
     {
         if (geneSystem is not null)
             return;

@@ -6,6 +6,9 @@ public sealed class BattlePauseGeneSlot : GroupView
     [Authored] private Image iconImg = null!;
     [Authored] private Label levelTxt = null!;
 
+    /// <summary>It stays as the template has it.</summary>
+    [Authored] public TextUI? NameTxt { get; private set; }
+
     public int GeneId { get; private set; }
 
     public int GeneLevel { get; private set; }

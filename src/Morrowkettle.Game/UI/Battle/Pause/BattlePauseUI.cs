@@ -11,7 +11,7 @@ public sealed class BattlePauseUI : BattlePopupUI
     private List<BattlePauseGeneSlot> geneSlots = [];
     private List<BattlePauseCellSlot> cellSlots = [];
 
-    public void UpdateUI()
+    public override void UpdateUI()
     {
         UpdateGenes();
         UpdateCells();

@@ -6,6 +6,9 @@ public sealed class BattleResultRewardSlot : RevealSlot
     [Authored] private Image iconImg = null!;
     [Authored] private Label amountTxt = null!;
 
+    /// <summary>It stays as the template has it.</summary>
+    [Authored] public Label? NameTxt { get; private set; }
+
     public RewardSerializable? Reward { get; private set; }
 
     public void SetReward(RewardSerializable? reward) => Reward = reward;

@@ -15,7 +15,7 @@ public sealed class BattleResultUI : BattlePopupUI
     [Authored] private BattleResultRewardUI rewardUI = null!;
     [Authored] private ButtonUI nextBtn = null!;
 
-    public void UpdateUI()
+    public override void UpdateUI()
     {
         nextBtn.Hide();
         Tween.Delay(SceneObject, NextDelay, nextBtn.Show).Unscaled();

@@ -36,7 +36,8 @@ public sealed class BattleDiseaseUI : UIBase
     protected override void Initialize()
     {
         Transform[] places = [.. container.Children];
-        slots = Array.ConvertAll(places, place => new Slot(place, place.GetChild(0).SceneObject.Require<Image>()));
+        slots = Array.ConvertAll(
+            places, place => new Slot(place, place.GetChild(0).SceneObject.Require<Image>(), this));
         Fill([]);
     }
 
@@ -54,5 +55,6 @@ public sealed class BattleDiseaseUI : UIBase
     private void HandleDiseaseChanged(object? sender, EventArgs e) => UpdateUI();
 
     /// <summary>The place of one disease.</summary>
-    public readonly record struct Slot(Transform SlotTr, Image IconImg, Disease? Disease = null);
+    public readonly record struct Slot(
+        Transform SlotTr, Image IconImg, BattleDiseaseUI DiseaseUI, Disease? Disease = null);
 }

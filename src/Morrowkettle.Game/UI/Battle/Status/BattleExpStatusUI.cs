@@ -8,6 +8,8 @@ public sealed class BattleExpStatusUI : UIBase
 
     private LevelSystem? levelSystem;
 
+    private Slider FillImg => field ??= Require<Slider>();
+
     public void Setup(LevelSystem? value)
     {
         levelSystem?.ExpChanged -= HandleExpChanged;
@@ -22,7 +24,7 @@ public sealed class BattleExpStatusUI : UIBase
             return;
 
         expTxt.SetNumber((int)(share * 100), suffix: "%");
-        Require<Slider>().DoFillAmount(share, duration);
+        FillImg.DoFillAmount(share, duration);
     }
 
     private void HandleExpChanged(object? sender, EventArgs e) => UpdateUI();

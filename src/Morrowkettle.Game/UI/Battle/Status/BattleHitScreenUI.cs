@@ -8,12 +8,14 @@ public sealed class BattleHitScreenUI : UIBase
 
     private Tween? fade;
 
+    private bool IsDOColor => fade is { IsRunning: true };
+
     private Image Img => field ??= Require<Image>();
 
     public override void Show()
     {
         base.Show();
-        if (fade is { IsRunning: true })
+        if (IsDOColor)
             return;
 
         SetAlpha(startAlpha);

@@ -23,6 +23,14 @@ public sealed partial class BattleBonusUI
 
         public bool IsExchanged { get; set; }
 
+        public TumorClearSelectReward? Reward { get; private set; }
+
+        /// <summary>The entry of the reward's prices that <see cref="Level"/> selects.</summary>
+        public TumorClearSelectReward.Cost Cost => Reward?.CostPerLevel is [_, ..] costs
+            // Levels beyond the table cost what its last entry does.
+            ? Reward.GetCost(Math.Min(Level, costs.Length))
+            : new();
+
         private static Player Hero => GameManager.Instance.LocalPlayer!;
 
         /// <summary>Whether the hero has any use for a reward of that type.</summary>
@@ -38,39 +46,35 @@ public sealed partial class BattleBonusUI
         /// <summary>Draws the amount and the target, and prices them. Without a target the price stays 0.</summary>
         public void SetReward(TumorClearSelectReward reward)
         {
-            (Type, Amount) = (reward.Type, reward.GetAmount());
+            (Reward, Type, Amount) = (reward, reward.Type, reward.GetAmount());
             (RewardItemId, Level, Price) = (0, 1, 0);
             switch (Type)
             {
                 case StageRewardType.Exp or StageRewardType.Vitamin or StageRewardType.Refresh:
-                    Price = Cost().Price;
+                    Price = Cost.Price;
                     break;
                 case StageRewardType.Gene when Genes(Hero) is [_, ..] genes:
                     RewardItemId = Chance.Game.Pick(genes);
                     Level = Math.Max(1, Hero.GeneSystem!.GetAcquiredGene(RewardItemId).Level);
-                    Price = Cost().Price;
+                    Price = Cost.Price;
                     break;
                 case StageRewardType.CellLevel when Cells(Hero) is [_, ..] cells:
                     var cell = Chance.Game.Pick(cells);
                     (RewardItemId, Level) = (cell.Data!.Id, cell.SynthesisLevel.Level);
-                    Price = Cost().CostType == TumorClearSelectReward.Cost.Type.Normal ? Cost().Price : 0;
+                    Price = Cost.CostType == TumorClearSelectReward.Cost.Type.Normal ? Cost.Price : 0;
                     break;
                 case StageRewardType.OrganLevel when Organs(Hero) is [_, ..] organs:
                     var organ = Chance.Game.Pick(organs);
                     (RewardItemId, Level) = (organ.Data!.Id, organ.Level);
                     // In decimal, so that a float's last bit does not round a whole price up.
-                    if (Cost().CostType == TumorClearSelectReward.Cost.Type.Discount)
-                        Price = (int)Math.Ceiling((1 - (decimal)Cost().Discount) * organ.GetLevelUpCost());
+                    if (Cost.CostType == TumorClearSelectReward.Cost.Type.Discount)
+                        Price = (int)Math.Ceiling((1 - (decimal)Cost.Discount) * organ.GetLevelUpCost());
                     break;
                 case StageRewardType.Antigen when Viruses() is [_, ..] viruses:
                     RewardItemId = Chance.Game.Pick(viruses).Id;
-                    Price = Cost().Price;
+                    Price = Cost.Price;
                     break;
             }
-
-            // Levels beyond the table cost what its last entry does.
-            TumorClearSelectReward.Cost Cost() =>
-                reward.CostPerLevel is [] ? new() : reward.GetCost(Math.Min(Level, reward.CostPerLevel.Length));
         }
 
         /// <summary>Takes the price and gives the reward, or fails and does neither.</summary>

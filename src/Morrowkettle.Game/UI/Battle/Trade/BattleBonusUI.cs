@@ -13,7 +13,7 @@ public sealed partial class BattleBonusUI : BattlePopupUI
     public static int PickRandomly(float[] weights) => Chance.Game.Range(0, weights.Length);
 
     /// <summary>Draws the offers.</summary>
-    public void UpdateUI()
+    public override void UpdateUI()
     {
         var hud = BattleUIManager.Instance.BattleUI;
         vitaminStatus.SetPlayer(hud.VitaminStatus?.Player);

@@ -26,6 +26,11 @@ public sealed class BattleTradeSlot : PurchaseSlot
 
     [Authored] public ItemType Type { get; private set; }
 
+    /// <summary>The caption of a taken offer, if the template has one.</summary>
+    [Authored] public Label? DimedTxt { get; private set; }
+
+    public ButtonUI ExchangeBtn => Btn;
+
     public bool IsAdvert => Type is ItemType.RewardedAdVitamin or ItemType.RewardedAdRefresh;
 
     public BattleBonusUI.StageBonus? Bonus { get; private set; }
@@ -47,7 +52,7 @@ public sealed class BattleTradeSlot : PurchaseSlot
         UpdateReward(Bonus!);
         dimedImg.SetActive(Bonus!.IsExchanged);
         if (!Bonus.IsExchanged)
-            Btn.Show();
+            ExchangeBtn.Show();
     }
 
     protected override void OnVitaminChanged() => UpdatePrice();
@@ -117,7 +122,7 @@ public sealed class BattleTradeSlot : PurchaseSlot
         // What was earned is given even if the popup has closed meanwhile, unless it is a redraw of that popup.
         if (!IsDestroyed)
         {
-            Btn.Hide();
+            ExchangeBtn.Hide();
             Exchange();
         }
         else if (Bonus is { Type: not StageRewardType.Refresh })

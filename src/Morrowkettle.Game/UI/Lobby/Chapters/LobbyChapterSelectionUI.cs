@@ -25,6 +25,9 @@ public sealed class LobbyChapterSelectionUI : LobbyView, IDragHandler, IWheelHan
     private Vector2 lastScrollVelocity;
     private Tween? motion;
 
+    /// <summary>The cards' group. They are centred as they are drawn, so it never has to hide them.</summary>
+    [Authored] public CanvasGroup? ContentCg { get; private set; }
+
     public override void UpdateUI()
     {
         foreach (var slot in slots)

@@ -10,6 +10,7 @@ public sealed class LobbyChapterSlot : ItemView<LobbyChapterSelectionUI.SlotItem
 
     [Authored] private CanvasGroup cg = null!;
     [Authored] private Image iconImg = null!;
+    [Authored] private ButtonUI? btn;
     [Authored] private SceneObject lockGo = null!;
     [Authored] private SceneObject clearGo = null!;
 
@@ -28,6 +29,8 @@ public sealed class LobbyChapterSlot : ItemView<LobbyChapterSelectionUI.SlotItem
     public void Scaledown() => ScaleTo(SmallScale);
 
     protected override void FindComponents() => effects = GetComponentsInChildren<GreyOut>(includeInactive: true);
+
+    protected override void Initialize() => btn?.Enabled = false;
 
     protected override void Draw(LobbyChapterSelectionUI.SlotItem value)
     {

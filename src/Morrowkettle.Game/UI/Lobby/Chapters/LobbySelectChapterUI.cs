@@ -1,4 +1,4 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>A holder for chapter views that are shown away from the main page.</summary>
+/// <summary>Marks the place where a chapter is chosen. It has no behaviour.</summary>
 public sealed class LobbySelectChapterUI : LobbyView;

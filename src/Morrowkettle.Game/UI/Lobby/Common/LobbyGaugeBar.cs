@@ -7,6 +7,9 @@ public sealed class LobbyGaugeBar : UIBase
     [Authored] private Image maxImg = null!;
     [Authored] private Label amountTxt = null!;
 
+    /// <summary>It stays as the template has it.</summary>
+    [Authored] public Image? FullImg { get; private set; }
+
     /// <summary>With <paramref name="isFull"/> there is nothing left to collect for, and the gauge hides.</summary>
     public void SetValue(int amount, int maximum, bool isFull)
     {

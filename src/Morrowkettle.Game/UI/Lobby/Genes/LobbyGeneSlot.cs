@@ -6,6 +6,11 @@ public sealed class LobbyGeneSlot : DataView<GeneData>
     [Authored] private CanvasGroup cg = null!;
     [Authored] private Image iconImg = null!;
     [Authored] private TextUI nameTxt = null!;
+    [Authored] private ButtonUI? btn;
+
+    public void HandleSlotClicked() { }
+
+    protected override void OnEnable() => Listen.ToClick(btn, HandleSlotClicked);
 
     protected override void Draw(GeneData value)
     {

@@ -10,9 +10,9 @@ public sealed class LobbyResearchStatusUI : ResearchView
 
     private List<GreyOut> effects = [];
 
-    public void Lock() => effects.SetEnabled(true);
+    public void Lock() => SetLocked(true);
 
-    public void Unlock() => effects.SetEnabled(false);
+    public void Unlock() => SetLocked(false);
 
     public void Cheer() => Tween.Punch(IconImg.Transform, new Vector2(CheerScale), CheerSeconds);
 
@@ -22,7 +22,7 @@ public sealed class LobbyResearchStatusUI : ResearchView
     {
         Show();
         base.Draw(value);
-        effects.SetEnabled(value.Item is null);
+        SetLocked(value.Item is null);
         maxGo.SetActive(value.IsMaxed);
     }
 
@@ -32,5 +32,11 @@ public sealed class LobbyResearchStatusUI : ResearchView
     {
         if (Services.ResearchProcessor.CanResearch(User, Item?.Data))
             Open<LobbyConfirmResearchUI>(Popup.PopupType.LobbyResearch)?.Bind(Item);
+    }
+
+    private void SetLocked(bool locked)
+    {
+        effects.SetEnabled(locked);
+        LevelTxt.SetVisible(!locked);
     }
 }

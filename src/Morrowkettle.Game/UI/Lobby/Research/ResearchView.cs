@@ -3,7 +3,6 @@ namespace Morrowkettle.Game.UI;
 /// <summary>A research with its level, the price of the next and a button to go on.</summary>
 public abstract class ResearchView : ItemView<LobbyOrganUI.SlotItem>
 {
-    [Authored] private Label levelTxt = null!;
     [Authored] private TextUI nameTxt = null!;
     [Authored] private TextUI desTxt = null!;
     [Authored] private LobbyGaugeBar gaugeBar = null!;
@@ -11,6 +10,8 @@ public abstract class ResearchView : ItemView<LobbyOrganUI.SlotItem>
     [Authored] private Label researchGoldCostTxt = null!;
 
     [Authored] protected Image IconImg { get; private set; } = null!;
+
+    [Authored] protected Label LevelTxt { get; private set; } = null!;
 
     protected abstract void HandleResearchClicked();
 
@@ -22,7 +23,7 @@ public abstract class ResearchView : ItemView<LobbyOrganUI.SlotItem>
         IconImg.Sprite = LobbyIcons.Research(research);
         nameTxt.SetText(research.NameKr);
         desTxt.SetText(research.NameKr + "_설명");
-        levelTxt.ShowLevel(value.Level);
+        LevelTxt.ShowLevel(value.Level);
         gaugeBar.SetValue(wallet.Protein, research.GetProteinCost(value.Level), value.IsMaxed);
         researchBtn.SetVisible(!value.IsMaxed);
 

@@ -8,12 +8,17 @@ public sealed class LobbyLanguageUI : ItemView<LobbySettingsUI.SlotItem>
 
     private List<LobbyLanguageSlot> slots = [];
 
+    /// <summary>Hides every row.</summary>
+    public void Clear() => slots.ForEach(slot => slot.Hide());
+
     protected override void FindComponents() => slots = SlotsIn<LobbyLanguageSlot>(container);
 
     protected override void OnEnable() => Listen.ToSelection(sGroup, HandleSelectableChanged);
 
     protected override void Draw(LobbySettingsUI.SlotItem value)
     {
+        slots.ForEach(slot => slot.Show());
+
         // Marking the present language is no choice, so the group is not made to report it.
         sGroup.CurrentSelectable ??= slots.Find(slot => (Language)slot.Language == Localization.Language);
         sGroup.CurrentSelectable?.Select();

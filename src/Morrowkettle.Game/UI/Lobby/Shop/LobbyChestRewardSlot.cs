@@ -19,10 +19,14 @@ public sealed class LobbyChestRewardSlot : BoundView<RewardSerializable>
 
     public void Punch(float duration) => Tween.Punch(Transform, punchScale, duration);
 
+    /// <summary>A reward without a picture leaves the icon as it was.</summary>
+    public void UpdateRewardIcon(RewardSerializable reward) =>
+        iconImg.Sprite = LobbyIcons.Reward(reward) ?? iconImg.Sprite;
+
     protected override void Draw(RewardSerializable value)
     {
         Show();
-        iconImg.Sprite = LobbyIcons.Reward(value) ?? iconImg.Sprite;
+        UpdateRewardIcon(value);
         nameTxt.ShowRewardName(value);
         amountTxt.ShowCopies(value.Amount);
     }

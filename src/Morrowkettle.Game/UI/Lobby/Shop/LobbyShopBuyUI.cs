@@ -11,6 +11,9 @@ public sealed class LobbyShopBuyUI : DataView<ProductData>
     [Authored] private Image costImg = null!;
     [Authored] private Label costTxt = null!;
 
+    /// <summary>It stays as the template has it.</summary>
+    [Authored] public TextUI? TitleTxt { get; private set; }
+
     public void SetBackgroundSprite(Sprite? sprite) => backgroundImg.Sprite = sprite;
 
     public void HandleCancelClicked() => Close();
@@ -20,7 +23,7 @@ public sealed class LobbyShopBuyUI : DataView<ProductData>
     protected override void Draw(ProductData value)
     {
         UpdateReward(value);
-        costTxt.ShowPrice(costImg, value, Services.Shop.CanBuy(User, value));
+        UpdatePrice(value);
     }
 
     private void UpdateReward(ProductData product)
@@ -40,6 +43,9 @@ public sealed class LobbyShopBuyUI : DataView<ProductData>
             rewardTxt.ShowCopies(offer.RewardAmount);
         }
     }
+
+    private void UpdatePrice(ProductData product) =>
+        costTxt.ShowPrice(costImg, product, Services.Shop.CanBuy(User, product));
 
     private void HandleConfirmClicked()
     {

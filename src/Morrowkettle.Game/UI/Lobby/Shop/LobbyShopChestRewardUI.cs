@@ -68,7 +68,7 @@ public sealed class LobbyShopChestRewardUI : LobbyView
     protected override void OnEnable()
     {
         Listen.ToClick(retryBtn, HandleRetryClicked);
-        Listen.ToClick(backBtn, Close);
+        Listen.ToClick(backBtn, HandleBackClicked);
     }
 
     private static void TakeScreen(bool taken)
@@ -109,11 +109,10 @@ public sealed class LobbyShopChestRewardUI : LobbyView
 
     private IEnumerator<Wait> Reveal(RewardSerializable reward)
     {
-        rewardIconImg.Sprite = LobbyIcons.Reward(reward) ?? rewardIconImg.Sprite;
+        UpdateRewardIcon(reward);
         rewardNameTxt.ShowRewardName(reward);
-        rewardAmountTxt.Enabled = false;
         rewardGo.SetActive(true);
-        Tween.Punch(rewardGo.Transform, punchScale, rewardAnimDuration);
+        PunchReward(rewardGo.Transform);
         yield return Wait.Seconds(rewardAnimDuration);
 
         rewardAmountTxt.Enabled = true;
@@ -142,6 +141,16 @@ public sealed class LobbyShopChestRewardUI : LobbyView
         }
     }
 
+    private void UpdateRewardIcon(RewardSerializable reward) =>
+        rewardIconImg.Sprite = LobbyIcons.Reward(reward) ?? rewardIconImg.Sprite;
+
+    // The amount is written only after the punch.
+    private void PunchReward(Transform reward)
+    {
+        rewardAmountTxt.Enabled = false;
+        Tween.Punch(reward, punchScale, rewardAnimDuration);
+    }
+
     private void SpawnChest(int trigger, float duration)
     {
         var chest = chestPf.Instantiate(Vector2.Zero);
@@ -150,6 +159,8 @@ public sealed class LobbyShopChestRewardUI : LobbyView
     }
 
     private void HandleRetryClicked() => Services.Shop.RequestBuy(User, product);
+
+    private void HandleBackClicked() => Close();
 
     private void HandleClosed(object? sender, EventArgs args) => TakeScreen(false);
 }

@@ -18,6 +18,9 @@ public sealed class LobbyShopSlot : DataView<ProductData>
 
     [Authored] public ProductType ProductType { get; private set; }
 
+    /// <summary>The store's purchase button: on a store-priced slot the slot's own, and otherwise none.</summary>
+    public ButtonUI? IapBtn => Data is { IsIAP: true } ? btn : null;
+
     public void Lock()
     {
         soldOutUI?.Show();
@@ -50,13 +53,16 @@ public sealed class LobbyShopSlot : DataView<ProductData>
         if (product.IsIAP)
         {
             priceIconImg.SetVisible(false);
-            priceTxt.Text = IAPManager.PriceText(product);
+            LoadIAPPrice(product);
         }
         else if (product.PriceTp is not (ProductData.PriceType.NoSet or ProductData.PriceType.Ads))
         {
             priceTxt.ShowPrice(priceIconImg, product, User.Wallet.CanPurchase(product));
         }
     }
+
+    // The store knows its prices from the start, so there is nothing to wait for.
+    private void LoadIAPPrice(ProductData product) => priceTxt.Text = IAPManager.PriceText(product);
 
     private void UpdateReward(ProductData product)
     {

@@ -13,18 +13,21 @@ public class LobbyTopBar : LobbyView
 
     [Authored] public ButtonUI Btn { get; private set; } = null!;
 
+    /// <summary>It stays as the template has it.</summary>
+    [Authored] public Image? MaxImg { get; private set; }
+
     public void UpdateUI(int amount) => Write(amount, "");
 
-    public void UpdateUITween(int amount) => Count(amount, "");
+    public virtual void UpdateUITween(int amount) => Count(amount, "");
 
-    public void UpdateValue(int value, int maximum)
+    public virtual void UpdateValue(int value, int maximum)
     {
         filling?.Stop();
         fillImg?.FillAmount = (float)value / maximum;
         Write(value, $"/{maximum}");
     }
 
-    public void UpdateValueTween(int value, int maximum)
+    public virtual void UpdateValueTween(int value, int maximum)
     {
         filling?.Stop();
         filling = fillImg?.DoFillAmount((float)value / maximum, animDuration);

@@ -26,9 +26,9 @@ public sealed class LobbyTopGroupUI : LobbyView
 
     protected override void OnEnable()
     {
-        Listen.ToClick(staminaBar.Btn, () => GoShopping(LobbyShopUI.Tab.Energy));
-        Listen.ToClick(goldBar.Btn, () => GoShopping(LobbyShopUI.Tab.Gold));
-        Listen.ToClick(gemBar.Btn, () => GoShopping(LobbyShopUI.Tab.Gem));
+        Listen.ToClick(staminaBar.Btn, HandleStaminaClicked);
+        Listen.ToClick(goldBar.Btn, HandleGoldClicked);
+        Listen.ToClick(gemBar.Btn, HandleGemClicked);
         FollowTheWallet();
     }
 
@@ -48,6 +48,12 @@ public sealed class LobbyTopGroupUI : LobbyView
         void CountOn<TArgs>(Action<EventHandler<TArgs>> add, Action<EventHandler<TArgs>> remove) =>
             Listen.ToAnswer(this, add, remove, _ => UpdateUITween());
     }
+
+    private static void HandleStaminaClicked() => GoShopping(LobbyShopUI.Tab.Energy);
+
+    private static void HandleGoldClicked() => GoShopping(LobbyShopUI.Tab.Gold);
+
+    private static void HandleGemClicked() => GoShopping(LobbyShopUI.Tab.Gem);
 
     private static void GoShopping(LobbyShopUI.Tab section)
     {
