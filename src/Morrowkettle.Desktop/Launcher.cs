@@ -2,6 +2,7 @@ using System.Net;
 using System.Security.Cryptography;
 using Morrowkettle.Engine.Content;
 using Morrowkettle.Engine.Graphics;
+using Morrowkettle.Engine.Scenes;
 using Morrowkettle.Game.Core;
 using Morrowkettle.Platform;
 using Morrowkettle.Server;
@@ -17,7 +18,8 @@ internal static class Launcher
     /// <summary>Plays until the player quits, and gives the exit code. What prevents a start is shown.</summary>
     /// <param name="settings">All but the server's address.</param>
     /// <param name="server">Null starts the built-in one.</param>
-    public static int Play(BuildSettings settings, IPEndPoint? server)
+    /// <param name="watch">Sees the world before its first frame.</param>
+    public static int Play(BuildSettings settings, IPEndPoint? server, Action<SceneWorld>? watch = null)
     {
 #if DEBUG
         Engine.Log.Sink = (level, message) => Console.Error.WriteLine($"{level}: {message}");
@@ -28,7 +30,8 @@ internal static class Launcher
             folder.OpenPlayerKey(hasAccount: server == null && GameServer.HasDatabase(folder.Path));
             using var builtIn = server == null ? StartServer(folder, settings) : null;
             server ??= new IPEndPoint(IPAddress.Loopback, builtIn!.Port);
-            return OpenWindow(settings with { ServerAddress = server.Address.ToString(), ServerPort = server.Port });
+            return OpenWindow(
+                settings with { ServerAddress = server.Address.ToString(), ServerPort = server.Port }, watch);
         }
         catch (Exception failure) when (
             failure is SaveFolderException or ServerStartException or CatalogueException or ContentException)
@@ -51,10 +54,11 @@ internal static class Launcher
         });
     }
 
-    private static int OpenWindow(BuildSettings settings)
+    private static int OpenWindow(BuildSettings settings, Action<SceneWorld>? watch)
     {
         var services = new PlatformServices(settings) { LoadInBackground = true };
         using var app = new GameApp(services, RandomNumberGenerator.GetInt32(int.MaxValue));
+        watch?.Invoke(app.World);
         return WindowHost.Play(app.World, Title, window =>
         {
             window.SetIcon(app.World.Content.Get<Sprite>(Icon));

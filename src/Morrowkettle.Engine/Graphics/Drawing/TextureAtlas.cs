@@ -19,6 +19,8 @@ public sealed class TextureAtlas
     /// <summary>Bitmaps the drawing surface has yet to copy to its textures.</summary>
     internal Queue<(AtlasPage Page, int X, int Y, Bitmap Bitmap)> Uploads { get; } = new();
 
+    internal int PageCount => pages.Count;
+
     internal AtlasRegion White => (FindPage(large: false) ?? OpenPage(large: false)).White;
 
     /// <summary>Packs a bitmap given as premultiplied RGBA, top row first.</summary>

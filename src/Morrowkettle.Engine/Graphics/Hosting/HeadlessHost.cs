@@ -10,6 +10,9 @@ public sealed class HeadlessHost(SceneWorld world, float frameSeconds = 1f / 60)
     /// <summary>Where a test or a bot presses and clicks.</summary>
     public InputState Input { get; } = world.System<InputSystem>().State;
 
+    /// <summary>The atlas pages that a window would hold as textures by now.</summary>
+    public int TextureCount => List.Atlas.PageCount;
+
     private DrawList List => field ??= new DrawList(rasteriseInBackground: false);
 
     private SoftwareSurface Surface => field ??= new SoftwareSurface();
