@@ -79,8 +79,35 @@ public sealed class ConnectionTests : ServerTest
     }
 
     [Fact]
+    public async Task TheMachinesSleepClosesNoConnection()
+    {
+        var machine = new Sleeper();
+        Sandbox.Options = Sandbox.Options with { LinkTime = machine };
+        using var client = await Sandbox.SignInAsync();
+        for (var night = 0; night < 4; night++)
+        {
+            machine.Wake();
+            await Grant(client, Requests.Tutorial(true));
+        }
+    }
+
+    [Fact]
     public Task MutatedFramesHarmNothing() => MutationTrial.RunAsync(mutations: 2000, seed: 2);
 
     [Fact]
     public Task ClientsDoNotDisturbEachOther() => CrowdTrial.RunAsync(clients: 12, seed: 2);
+
+    /// <summary>On waking every timer is overdue and fires once, as the system's do.</summary>
+    private sealed class Sleeper : TimeProvider
+    {
+        private Action? timers;
+
+        public void Wake() => timers!();
+
+        public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+        {
+            timers += () => callback(state);
+            return base.CreateTimer(callback, state, dueTime, period);
+        }
+    }
 }

@@ -10,14 +10,18 @@ internal sealed class Connection(Socket socket, AccountService accounts, ServerO
     private const int MissedHeartBeats = 3;
 
     // The slack keeps a third heartbeat that is merely late from counting as missed.
-    private static readonly TimeSpan Patience = Requests.HeartBeatPeriod * MissedHeartBeats + TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan FirstMiss = Requests.HeartBeatPeriod + TimeSpan.FromSeconds(5);
     private static readonly RawProtocol Protocol = new(MaxFrameLength);
+
+    // Counted and not timed: a machine that slept, the client with it, has missed one however long it was away.
+    private int missed;
 
     public async Task RunAsync(short greeting, CancellationToken stopping)
     {
         using var owned = socket;
-        using var silence = new CancellationTokenSource(Patience, options.LinkTime);
-        using var closing = CancellationTokenSource.CreateLinkedTokenSource(stopping, silence.Token);
+        using var closing = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+        await using var silence = options.LinkTime.CreateTimer(
+            _ => MissHeartBeat(closing), null, FirstMiss, Requests.HeartBeatPeriod);
         var session = new Session(() => _ = closing.CancelAsync());
         try
         {
@@ -31,7 +35,8 @@ internal sealed class Connection(Socket socket, AccountService accounts, ServerO
             while (!closing.IsCancellationRequested)
             {
                 var packet = await Protocol.ReceiveAsync(input, closing.Token);
-                silence.CancelAfter(Patience);
+                silence.Change(FirstMiss, Requests.HeartBeatPeriod);
+                Volatile.Write(ref missed, 0);
                 foreach (var answer in await accounts.ServeAsync(session, packet))
                     await Protocol.SendAsync(output, answer, closing.Token);
             }
@@ -50,5 +55,11 @@ internal sealed class Connection(Socket socket, AccountService accounts, ServerO
         {
             await accounts.LeaveAsync(session);
         }
+    }
+
+    private void MissHeartBeat(CancellationTokenSource closing)
+    {
+        if (Interlocked.Increment(ref missed) == MissedHeartBeats)
+            _ = closing.CancelAsync();
     }
 }
