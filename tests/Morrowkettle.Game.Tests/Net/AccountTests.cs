@@ -156,6 +156,36 @@ public sealed class AccountTests : OnlineTest
         Assert.Equal(7, User.Wallet.Energy);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANightsEnergyOutlivesALostLinkAndTheAccountThatMidnightBrings(bool linkIsLost)
+    {
+        using var game = TestGame.Online();
+        LobbyManager.Instance.LobbyUI.SceneObject.Destroy();
+        game.Step();
+        Hub.GameProcessor.RequestPlayGame(User);
+        game.Run(0.5f);
+        var (socket, accounts) = (NetworkManager.Instance.Socket!, 0);
+        Hub.OnUserReceived += (_, _) => accounts++;
+
+        game.WaitsForAnswers = false;
+        game.Wall.Advance(TimeSpan.FromDays(1));
+        socket.EnqueueSendPacket(new SendPacket(Requests.HeartBeat(1)));
+        game.RunUntil(() => User.Wallet.Energy == 20, limit: 1);
+        if (linkIsLost)
+        {
+            game.StopServer();
+            game.StartServer();
+        }
+
+        game.WaitsForAnswers = true;
+        game.Run(3);
+        Assert.Equal((1, 20), (accounts, User.Wallet.Energy));
+        SignInAgain(game);
+        Assert.Equal(20, User.Wallet.Energy);
+    }
+
     [Fact]
     public void WithoutAStoredTimeNoPointComesBeforeTheServerGrantsIt()
     {

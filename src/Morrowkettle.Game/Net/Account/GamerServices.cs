@@ -56,6 +56,7 @@ public sealed class GamerServices : Singleton<GamerServices>
             return;
         }
 
+        EnergyProcessor.HandleUserReceived();
         Link.Resume(channel);
         if (Interlocked.Exchange(ref first, false))
             MainThreadDispatcher.Enqueue(() => CloudServicesApi.LogEvent(CloudServicesApi.EventUserReceived));

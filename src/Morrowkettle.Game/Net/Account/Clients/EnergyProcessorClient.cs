@@ -10,10 +10,16 @@ public sealed class EnergyProcessorClient : EnergyProcessor
     private readonly IPreferences preferences;
     private readonly TimeProvider time;
 
+    // Of the latest request. No other is made until it has been answered or its connection is gone.
+    private (DateTimeOffset Next, DateTimeOffset Last) timesBeforeRequest;
+    private volatile int requestedPoints;
+    private volatile bool requestWasDropped;
+
     public EnergyProcessorClient(AccountLink link, IPreferences preferences, TimeProvider time)
     {
         (this.link, this.preferences, this.time) = (link, preferences, time);
         Load();
+        timesBeforeRequest = (NextEnergyTime, LastEnergyTime);
     }
 
     /// <summary>Raised on the main thread when the refill starts, stops or adds points.</summary>
@@ -49,7 +55,11 @@ public sealed class EnergyProcessorClient : EnergyProcessor
     public bool IsEnergyMax(UserSerializable user) => user.Wallet.Energy >= MAX_ENERGY;
 
     /// <summary>Nobody listens for the answer.</summary>
-    public bool RequestEnergy(UserSerializable? user, int restored) => link.Send(Requests.Energy(restored));
+    public bool RequestEnergy(UserSerializable? user, int restored)
+    {
+        requestedPoints = restored;
+        return link.Send(new SendPacket(Requests.Energy(restored)) { Dropped = _ => requestWasDropped = true });
+    }
 
     /// <summary>Looks at the energy every <paramref name="interval"/> seconds of game time, for ever.</summary>
     public IEnumerator<Wait> DoRestoreEnergy(UserSerializable user, float interval)
@@ -71,11 +81,31 @@ public sealed class EnergyProcessorClient : EnergyProcessor
                 OnEnergyChanged?.Invoke(this, EventArgs.Empty);
             }
 
-            if (!isFull && link.IsIdle)
+            if (link.IsIdle)
+            {
+                RewindIfDropped();
                 AddDuePoints(user);
-            wasFull = isFull;
+            }
+
+            wasFull = IsEnergyMax(user);
             yield return Wait.Seconds(interval);
         }
+    }
+
+    /// <summary>The account that midnight brings unasked may be older than a request still on its way.</summary>
+    internal void HandleUserReceived()
+    {
+        if (link.IsAwaiting(PacketType.EnergyRequest))
+            link.User.Wallet.AddEnergy(requestedPoints);
+    }
+
+    // The next sign-in takes away the points that the server never heard of, so they fall due again.
+    private void RewindIfDropped()
+    {
+        if (!requestWasDropped)
+            return;
+        requestWasDropped = false;
+        (NextEnergyTime, LastEnergyTime) = timesBeforeRequest;
     }
 
     // The clock may have been set back.
@@ -91,6 +121,7 @@ public sealed class EnergyProcessorClient : EnergyProcessor
     private void AddDuePoints(UserSerializable user)
     {
         var now = Now;
+        var before = (NextEnergyTime, LastEnergyTime);
         var restored = 0;
         for (; now > NextEnergyTime && !IsEnergyMax(user); restored++)
         {
@@ -101,6 +132,7 @@ public sealed class EnergyProcessorClient : EnergyProcessor
 
         if (restored == 0)
             return;
+        timesBeforeRequest = before;
         LastEnergyTime = now;
         RequestEnergy(user, restored);
         OnEnergyChanged?.Invoke(this, EventArgs.Empty);
