@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using Morrowkettle.Engine.Content;
 using Morrowkettle.Engine.Graphics;
 using Morrowkettle.Engine.Scenes;
+using Morrowkettle.Engine.Sdl;
 using Morrowkettle.Game.Core;
 using Morrowkettle.Platform;
 using Morrowkettle.Server;
@@ -56,6 +57,9 @@ internal static class Launcher
 
     private static int OpenWindow(BuildSettings settings, Action<SceneWorld>? watch)
     {
+        // Windows and the macOS Finder name no language in the environment.
+        if (settings.SystemLocale == "")
+            settings = settings with { SystemLocale = SystemLanguage.Read() };
         var services = new PlatformServices(settings) { LoadInBackground = true };
         using var app = new GameApp(services, RandomNumberGenerator.GetInt32(int.MaxValue));
         watch?.Invoke(app.World);
