@@ -24,6 +24,8 @@ public sealed record BuildSettings
     /// <summary>The remote configuration, as a file or an HTTP address; null for the shipped one.</summary>
     public string? RemoteConfig { get; init; }
 
+    public Guid RemoteConfigEnvironment { get; init; }
+
     public string ServerAddress { get; init; } = "127.0.0.1";
 
     public int ServerPort { get; init; } = DefaultServerPort;

@@ -91,7 +91,9 @@ public sealed class AppManager : Singleton<AppManager>
         InputSystem.Current.FocusChanged += focused => Focused = focused;
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Initialize();
+
+    private void Initialize()
     {
         LanguagePreference.Restore();
         DataManagerClient.InitializeInstance();

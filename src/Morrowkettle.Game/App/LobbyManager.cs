@@ -20,16 +20,21 @@ public sealed class LobbyManager : Singleton<LobbyManager>
             StartRoutine(DoLoading(chapterScene));
     }
 
-    protected override void OnRegistered()
+    protected override void OnRegistered() => Initiallize();
+
+    protected override void OnEnable()
     {
-        var services = GamerServices.Instance;
-        StartRoutine(services.EnergyProcessor.DoRestoreEnergy(services.User, EnergySeconds));
-        StartRoutine(PollServerStatus(ServerStatusSeconds));
+        AudioManager.Instance.Play(Music, loop: true);
+        NetworkManager.Instance.OnDisconnected += HandleDisconnected;
+        GamerServices.Instance.GameProcessor.OnExitGameReceived += HandleExitGameReceived;
     }
 
-    protected override void OnEnable() => AudioManager.Instance.Play(Music, loop: true);
-
-    protected override void OnDisable() => AudioManager.Instance?.Stop(Music);
+    protected override void OnDisable()
+    {
+        AudioManager.Instance?.Stop(Music);
+        NetworkManager.Instance?.OnDisconnected -= HandleDisconnected;
+        GamerServices.Instance?.GameProcessor.OnExitGameReceived -= HandleExitGameReceived;
+    }
 
     protected override void OnUpdate()
     {
@@ -50,6 +55,20 @@ public sealed class LobbyManager : Singleton<LobbyManager>
             newest.Close();
         else
             PopupManager.Instance.OpenPopup(Popup.PopupType.LobbyQuit);
+    }
+
+    // Nothing is shown: the link comes back by itself.
+    private static void HandleDisconnected(object? sender, EventArgs e) =>
+        Debug.Log("LobbyManager :: HandleDisconnected");
+
+    private static void HandleExitGameReceived(object? sender, EventArgs e) =>
+        Debug.Log("LobbyManager :: HandleExitGameReceived");
+
+    private void Initiallize()
+    {
+        var services = GamerServices.Instance;
+        StartRoutine(services.EnergyProcessor.DoRestoreEnergy(services.User, EnergySeconds));
+        StartRoutine(PollServerStatus(ServerStatusSeconds));
     }
 
     private IEnumerator<Wait> PollServerStatus(float interval)

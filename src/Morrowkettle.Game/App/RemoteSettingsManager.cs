@@ -9,25 +9,55 @@ public sealed class RemoteSettingsManager(IRemoteConfig config)
     private const string VersionKey = "version";
     private const string ServerStatusKey = "serverStatus";
 
-    /// <summary>Hands the answer to the <see cref="AppManager"/>.</summary>
-    public void FetchRemoteSettings() => _ = FetchAsync(SetAppSettings);
+    private Action<string>? serverStatusCallback;
 
-    public void FetchServerStatus(Action<string> callback) =>
-        _ = FetchAsync(answer => callback(answer.GetString(ServerStatusKey)));
+    /// <summary>The service needs no preparing.</summary>
+    public void Initialize() { }
+
+    /// <summary>Hands the answer to the <see cref="AppManager"/>.</summary>
+    public void FetchRemoteSettings()
+    {
+        config.EnvironmentId = GameApp.Settings.RemoteConfigEnvironment;
+        _ = FetchAsync(ApplyRemoteSettings);
+    }
+
+    /// <summary>The latest callback also gets the answers to earlier fetches that are still under way.</summary>
+    public void FetchServerStatus(Action<string> callback)
+    {
+        serverStatusCallback = callback;
+        _ = FetchAsync(HandleServerStatus);
+    }
+
+    private static void ApplyRemoteSettings(RemoteConfigAnswer answer)
+    {
+        if (answer.Origin == ConfigOrigin.Remote)
+            SetAppSettings(answer);
+    }
 
     private static void SetAppSettings(RemoteConfigAnswer answer) => AppManager.Instance.SetRemoteSettings(
         answer.GetString(VersionKey), answer.GetString(ServerStatusKey) == Closed);
+
+    private void HandleServerStatus(RemoteConfigAnswer answer)
+    {
+        if (answer.Origin == ConfigOrigin.Remote)
+            serverStatusCallback?.Invoke(answer.GetString(ServerStatusKey));
+    }
 
     private async Task FetchAsync(Action<RemoteConfigAnswer> apply)
     {
         try
         {
-            if (await config.FetchAsync() is { Origin: ConfigOrigin.Remote } answer)
-                apply(answer);
+            apply(await config.FetchAsync(new UserAttributes(), new AppAttributes()));
         }
         catch (Exception failure)
         {
             Log.Exception(failure, nameof(RemoteSettingsManager));
         }
     }
+
+    /// <summary>What the service is told of the player: nothing.</summary>
+    public sealed record UserAttributes;
+
+    /// <summary>What the service is told of the build: nothing.</summary>
+    public sealed record AppAttributes;
 }

@@ -11,7 +11,10 @@ public sealed class JsonRemoteConfig(string location) : IRemoteConfig
 
     private RemoteConfigAnswer fallback = new(ConfigOrigin.Default, new Dictionary<string, string>());
 
-    public async Task<RemoteConfigAnswer> FetchAsync()
+    /// <summary>One document serves every environment and every player.</summary>
+    public Guid EnvironmentId { get; set; }
+
+    public async Task<RemoteConfigAnswer> FetchAsync(object? userAttributes = null, object? appAttributes = null)
     {
         try
         {

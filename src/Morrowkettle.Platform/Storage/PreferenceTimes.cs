@@ -9,8 +9,10 @@ public static class PreferenceTimes
 
     /// <summary>Null when the key is missing or its text cannot be read.</summary>
     public static DateTimeOffset? GetTime(this IPreferences preferences, string key) =>
-        DateTimeOffset.TryParseExact(
-            preferences.GetString(key), RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
+        Parse(preferences.GetString(key));
+
+    public static DateTimeOffset? Parse(string? text) =>
+        DateTimeOffset.TryParseExact(text, RoundTrip, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
             ? time
             : null;
 

@@ -27,7 +27,7 @@ public class RawProtocol(int maxMessageLength = RawProtocol.MAX_MESSAGE_LENGTH) 
         var length = await ReadHeader(stream, cancellation).ConfigureAwait(false);
         AssertValidMessageLength(length);
         var type = await ReadType(stream, cancellation).ConfigureAwait(false);
-        return new Packet(type, await ReadAsync(stream, length, cancellation).ConfigureAwait(false));
+        return new Packet(type, await ReadBody(stream, length, cancellation).ConfigureAwait(false));
     }
 
     public virtual Task SendAsync(Stream stream, Packet message, CancellationToken cancellation = default) =>
@@ -45,6 +45,9 @@ public class RawProtocol(int maxMessageLength = RawProtocol.MAX_MESSAGE_LENGTH) 
     private static async ValueTask<PacketType> ReadType(Stream stream, CancellationToken cancellation) =>
         (PacketType)BinaryPrimitives.ReadInt16BigEndian(
             await ReadAsync(stream, TYPE_SIZE, cancellation).ConfigureAwait(false));
+
+    private static ValueTask<byte[]> ReadBody(Stream stream, int length, CancellationToken cancellation) =>
+        ReadAsync(stream, length, cancellation);
 
     private static async ValueTask<byte[]> ReadAsync(Stream stream, int count, CancellationToken cancellation)
     {

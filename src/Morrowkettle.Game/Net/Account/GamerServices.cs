@@ -83,7 +83,9 @@ public sealed class GamerServices : Singleton<GamerServices>
         packets.Listen(PacketType.RewardedAdResponse, AdProcessor.HandleRewardedAd);
     }
 
-    protected override void OnRegistered()
+    protected override void OnRegistered() => Initialize();
+
+    private void Initialize()
     {
         var platform = GameApp.Services;
         Link = new AccountLink(User);

@@ -19,6 +19,12 @@ public abstract class RawSocket(TimeProvider time)
     /// <summary>Raised when this socket is replaced or dropped.</summary>
     protected CancellationToken Stop { get; private set; }
 
+    /// <summary>A socket that connects overrides this.</summary>
+    public virtual void Start(string address, int port, CancellationToken stop) { }
+
+    /// <summary>A socket that listens would override this; the game has none.</summary>
+    public virtual void Start(int port, CancellationToken stop) { }
+
     public virtual void EnqueueSendPacket(SendPacket entry)
     {
         sendPacketQueue.Enqueue(entry);
@@ -27,7 +33,7 @@ public abstract class RawSocket(TimeProvider time)
     }
 
     /// <summary>Ends at once unless the queue is full.</summary>
-    public async Task EnqueueReceivedPacket(ReceivedPacket entry)
+    public virtual async Task EnqueueReceivedPacket(ReceivedPacket entry)
     {
         await receivedRoom.WaitAsync(Stop).ConfigureAwait(false);
         receivedDataQueue.Enqueue(entry);
@@ -72,8 +78,8 @@ public abstract class RawSocket(TimeProvider time)
     {
         Stop = stop;
         stop.Register(DropUnsent);
-        _ = RunLoopAsync(ProcessSendDataQueue, period);
-        _ = RunLoopAsync(ProcessReceivedDataQueue, period);
+        _ = ProcessSendDataQueueAsync(period);
+        _ = ProcessReceivedDataQueueAsync(period);
     }
 
     /// <summary>Runs a pass after every period, on worker threads, until the socket is stopped.</summary>
@@ -84,6 +90,10 @@ public abstract class RawSocket(TimeProvider time)
         while (await timer.WaitForNextTickAsync().ConfigureAwait(false))
             pass();
     }
+
+    private Task ProcessSendDataQueueAsync(TimeSpan period) => RunLoopAsync(ProcessSendDataQueue, period);
+
+    private Task ProcessReceivedDataQueueAsync(TimeSpan period) => RunLoopAsync(ProcessReceivedDataQueue, period);
 
     // Without the send lock: a sender may hold a lock of its own that a pass is waiting for in Dropped.
     private void DropUnsent()

@@ -32,11 +32,11 @@ public sealed class RawSocketClient(TimeProvider time) : RawSocket(time)
     }
 
     /// <exception cref="FormatException">The address is not a numeric one.</exception>
-    public void Start(string address, int port, CancellationToken stop)
+    public override void Start(string address, int port, CancellationToken stop)
     {
         serverEndPoint = new IPEndPoint(IPAddress.Parse(address), port);
         StartQueues(DrainPeriod, stop);
-        _ = RunLoopAsync(SendHeartBeat, Requests.HeartBeatPeriod);
+        _ = HBLoopAsync();
     }
 
     /// <summary>True when a channel was opened; one that was open before is closed first.</summary>
@@ -131,6 +131,8 @@ public sealed class RawSocketClient(TimeProvider time) : RawSocket(time)
 
         Disconnected?.Invoke(this, EventArgs.Empty);
     }
+
+    private Task HBLoopAsync() => RunLoopAsync(SendHeartBeat, Requests.HeartBeatPeriod);
 
     private void SendHeartBeat()
     {

@@ -8,7 +8,12 @@ public sealed class TitleManager : Singleton<TitleManager>
 {
     [Authored] private TitleUI titleUI = null!;
 
+    // An input system that a scene brings along for the title alone; the game's own makes it redundant.
+    [Authored] public SceneObject? EventSystem { get; private set; }
+
     private bool isUserReceived;
+
+    public IEnumerator<Wait> ShowIntro(Action? callback = null) => titleUI.ShowIntro(callback);
 
     public void ShowCI() => titleUI.ShowCI();
 
@@ -42,12 +47,7 @@ public sealed class TitleManager : Singleton<TitleManager>
         yield return Wait.For(Follow(LevelLoader.Instance.GetLoadProgress));
     }
 
-    protected override void OnRegistered()
-    {
-        titleUI.LoadingBar.Disable();
-        titleUI.GamesSignInBtn.Hide();
-        StartRoutine(titleUI.ShowIntro());
-    }
+    protected override void OnRegistered() => Initialize();
 
     protected override void OnEnable()
     {
@@ -61,6 +61,14 @@ public sealed class TitleManager : Singleton<TitleManager>
         NetworkManager.Instance?.OnConnected -= HandleNetworkConnected;
         NetworkManager.Instance?.OnDisconnected -= HandleNetworkDisconnected;
         GamerServices.Instance?.OnUserReceived -= HandleUserReceived;
+    }
+
+    private void Initialize()
+    {
+        EventSystem?.SetActive(false);
+        titleUI.LoadingBar.Disable();
+        titleUI.GamesSignInBtn.Hide();
+        StartRoutine(ShowIntro());
     }
 
     private void HandleNetworkConnected(object? sender, NetworkManagerEventArgs e)

@@ -27,10 +27,8 @@ public sealed class AdProcessorClient(AccountLink link, Shop shop, IAdvertNetwor
     /// <summary>A new advert, which starts loading at once.</summary>
     public CustomRewardedAd CreateAd(string unitId, int id)
     {
-        var ad = new CustomRewardedAd(id, new RewardedAd(network, unitId));
-        ad.RewardedAd.UserEarnedReward += (_, _) => RequestRewardedAd(link.User, Get(id));
-        ad.RewardedAd.Closed += (_, _) => MainThreadDispatcher.Enqueue(() => OnRewardedAdClosed(ad));
-        ad.RewardedAd.FailedToLoad += (_, _) => MainThreadDispatcher.Enqueue(LoadAgain(ad));
+        var ad = new CustomRewardedAd(this, id);
+        ad.SetRewardedAd(new RewardedAd(network, unitId));
         ad.RewardedAd.Load();
         return ad;
     }
@@ -89,6 +87,8 @@ public sealed class AdProcessorClient(AccountLink link, Shop shop, IAdvertNetwor
 
     private static void ExcuseLossOfFocus(bool excused) => GameManager.Instance?.ExceptApplicationFocus = excused;
 
+    private void ClaimReward(int id) => RequestRewardedAd(link.User, Get(id));
+
     private void Renew(int id)
     {
         Remove(id);
@@ -105,5 +105,23 @@ public sealed class AdProcessorClient(AccountLink link, Shop shop, IAdvertNetwor
     }
 
     /// <summary>The network's advert for the placement with that id.</summary>
-    public sealed record CustomRewardedAd(int Id, RewardedAd RewardedAd);
+    public sealed class CustomRewardedAd(AdProcessorClient client, int id)
+    {
+        public int Id => id;
+
+        public RewardedAd RewardedAd { get; private set; } = null!;
+
+        public void SetRewardedAd(RewardedAd advert)
+        {
+            RewardedAd = advert;
+            advert.UserEarnedReward += HandleUserEarnedReward;
+            advert.Closed += HandleRewardedAdClosed;
+            advert.FailedToLoad += (_, _) => MainThreadDispatcher.Enqueue(client.LoadAgain(this));
+        }
+
+        private void HandleUserEarnedReward(object? sender, EventArgs e) => client.ClaimReward(id);
+
+        private void HandleRewardedAdClosed(object? sender, EventArgs e) =>
+            MainThreadDispatcher.Enqueue(() => client.OnRewardedAdClosed(this));
+    }
 }

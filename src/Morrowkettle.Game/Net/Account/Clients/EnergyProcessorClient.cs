@@ -37,13 +37,16 @@ public sealed class EnergyProcessorClient : EnergyProcessor
 
     public static DateTimeOffset AddDuration(DateTimeOffset from, int seconds) => from.AddSeconds(seconds);
 
+    /// <summary>A time that is missing or cannot be read counts as the present moment.</summary>
+    public DateTimeOffset StringToDate(string? text) => PreferenceTimes.Parse(text) ?? Now;
+
     /// <summary>
     /// Without a readable time a period begins now: the server may not yet grant a point that came any sooner.
     /// </summary>
     public void Load()
     {
         NextEnergyTime = preferences.GetTime(NextEnergyTimeKey) ?? AddDuration(Now, RestoreDurationSec);
-        LastEnergyTime = preferences.GetTime(LastEnergyTimeKey) ?? Now;
+        LastEnergyTime = StringToDate(preferences.GetString(LastEnergyTimeKey));
     }
 
     public void Save()
