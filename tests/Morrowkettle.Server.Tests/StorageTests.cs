@@ -30,6 +30,19 @@ public sealed class StorageTests : ServerTest
     }
 
     [Fact]
+    public async Task ADeletedDatabaseIsMissedButAFirstStartThatWasCutShortIsNot()
+    {
+        Directory.CreateDirectory(Sandbox.Folder);
+        File.WriteAllBytes(DatabasePath + ".lock", []);
+        Assert.False(GameServer.HasLostDatabase(Sandbox.Folder));
+
+        (await Sandbox.SignInAsync()).Dispose();
+        Sandbox.Stop();
+        File.Delete(DatabasePath);
+        Assert.True(GameServer.HasLostDatabase(Sandbox.Folder));
+    }
+
+    [Fact]
     public async Task ASecondServerOnTheSameFolderIsTurnedAway()
     {
         using var client = await Sandbox.SignInAsync();
