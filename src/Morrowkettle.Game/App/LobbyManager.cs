@@ -93,10 +93,6 @@ public sealed class LobbyManager : Singleton<LobbyManager>
     private IEnumerator<Wait> DoLoading(LevelLoader.SceneList chapterScene)
     {
         IsLoading = true;
-
-        // The lobby may be gone before the refill notices the energy spent, and stores when its period began.
-        GamerServices.Instance.EnergyProcessor.Save();
-
         var loader = LevelLoader.Instance;
         loader.LoadingGo.SetActive(true);
         loader.NormalLoadingGo.SetActive(true);

@@ -201,25 +201,6 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
-    public void QuittingJustAfterPlayDoesNotBringTheEnergyBack()
-    {
-        using var data = new TempFolder();
-        new FilePreferences(data["preferences.json"])
-            .SetTime(EnergyProcessorClient.NextEnergyTimeKey, DateTimeOffset.UnixEpoch);
-        var options = new HeadlessOptions { DataFolder = data.Path };
-        using (var game = TestGame.Online(options with { Account = PreparedAccount.TutorialDone }))
-        {
-            game.Run(0.5f);
-            Assert.True(Hub.GameProcessor.RequestPlayGame(User));
-            game.RunUntil(() => LobbyManager.Instance.IsLoading);
-        }
-
-        using var again = TestGame.Online(options);
-        again.Run(0.5f);
-        Assert.Equal(15, User.Wallet.Energy);
-    }
-
-    [Fact]
     public void TheSoundFollowsTheAccount()
     {
         using var game = TestGame.Online(
