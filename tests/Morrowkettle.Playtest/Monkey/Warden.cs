@@ -73,6 +73,30 @@ internal sealed class Warden
         lobby.PressPlay();
     }
 
+    /// <summary>Breaks the link, so that the server sends the account anew; null when that changes nothing.</summary>
+    public string? FindDrift()
+    {
+        var link = GamerServices.Instance.Link;
+        game.RunUntil(() => link.IsIdle);
+        game.Run(1);
+        var shown = Describe(link.User);
+        game.StopServer();
+        game.StartServer();
+        game.RunUntil(() => link.IsIdle);
+        game.Step(2);
+        var stored = Describe(link.User);
+        return stored == shown ? null : $"The game had {shown}, the server {stored}.";
+    }
+
+    // Left out: energy, whose refill each side counts by itself, and the tutorial's flag, which waits for a sign-in.
+    private static string Describe(UserSerializable user) => string.Join(' ', [
+        $"{user.Wallet.Gold} gold {user.Wallet.Gem} gems {user.Wallet.Protein} protein, level {user.Level.Level},",
+        $"chapter {user.Chapters.SelectedChapterId}, hero {user.Deck.Player?.ItemId},",
+        .. user.Inventory.GetAll().Values.Select(card => $"card {card.Id}:{card.Level}:{card.Amount}").Order(),
+        .. user.Researches.GetAll().Values.Select(research => $"research {research.Id}:{research.Level}").Order(),
+        .. user.Settings.GetAll().Values.Select(setting => $"setting {setting.Id}:{setting.Value}").Order(),
+    ]);
+
     private void PressAnExit()
     {
         var hands = game.Hands;

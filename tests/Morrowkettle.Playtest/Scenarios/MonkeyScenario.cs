@@ -59,10 +59,12 @@ internal sealed class MonkeyScenario() : Scenario("monkey", "Clicks, drags, type
             monkey.Move();
             seen.Add(Screen.Name);
             if (chance.Value() < 0.2f)
-                proofreader.Read();
+                Look(game);
             if (!game.World.QuitRequested && GameTime.UnscaledNow > goOnAt)
             {
                 Prove(warden.ProveTheBattleGoesOn);
+                if (warden.FindDrift() is { } drift)
+                    AddErrors([drift]);
                 goOnAt = After(60, 180);
             }
 
@@ -81,6 +83,13 @@ internal sealed class MonkeyScenario() : Scenario("monkey", "Clicks, drags, type
             monkey.Calm();
             proof();
         }
+    }
+
+    // Drawing has faults of its own, and a run without a window draws only when asked.
+    private void Look(PlaytestGame game)
+    {
+        game.Host.CountDrawCalls(Display.Width / 8, Display.Height / 8);
+        proofreader.Read();
     }
 
     // The player key, session tokens and purchase tokens are all long hexadecimal numbers.
