@@ -61,11 +61,10 @@ internal sealed class Warden
         }
     }
 
-    /// <summary>Leaves for the lobby, and starts a battle from there.</summary>
+    /// <summary>Starts a battle from the lobby.</summary>
     /// <exception cref="TimeoutException">That cannot be done.</exception>
     public void ProveABattleCanStart()
     {
-        ProveThereIsAWayOut();
         var lobby = new LobbyBot(game);
         lobby.WaitForEnergy();
         game.Hands.Click("MainTab");
@@ -73,7 +72,10 @@ internal sealed class Warden
         lobby.PressPlay();
     }
 
-    /// <summary>Breaks the link, so that the server sends the account anew; null when that changes nothing.</summary>
+    /// <summary>
+    /// Breaks the link, so that the server sends the account anew; null when that changes nothing. For the lobby only:
+    /// a battle may pay its result meanwhile.
+    /// </summary>
     public string? FindDrift()
     {
         var link = GamerServices.Instance.Link;

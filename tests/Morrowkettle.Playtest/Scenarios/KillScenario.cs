@@ -4,7 +4,7 @@ using static Morrowkettle.Playtest.ShopperScenario;
 
 namespace Morrowkettle.Playtest;
 
-/// <summary>Kills a game in another process at random moments; each next start must find all that was promised.</summary>
+/// <summary>Kills a game in another process at random moments; each next start must have lost nothing.</summary>
 internal sealed class KillScenario() : Scenario("kill", "Kills the game again and again, and checks each next start.")
 {
     private const int ShoppingMilliseconds = 2500;

@@ -63,15 +63,17 @@ internal sealed class MonkeyScenario() : Scenario("monkey", "Clicks, drags, type
             if (!game.World.QuitRequested && GameTime.UnscaledNow > goOnAt)
             {
                 Prove(warden.ProveTheBattleGoesOn);
-                if (warden.FindDrift() is { } drift)
-                    AddErrors([drift]);
                 goOnAt = After(60, 180);
             }
 
             (played, last) = (played + GameTime.UnscaledNow - last, GameTime.UnscaledNow);
             if (!game.World.QuitRequested && (GameTime.UnscaledNow > leaveAt || !HasTime))
             {
-                Prove(HasTime && chance.Value() < 0.7f ? warden.ProveThereIsAWayOut : warden.ProveABattleCanStart);
+                Prove(warden.ProveThereIsAWayOut);
+                if (warden.FindDrift() is { } drift)
+                    AddErrors([drift]);
+                if (!HasTime || chance.Value() < 0.3f)
+                    warden.ProveABattleCanStart();
                 leaveAt = After(20, 480);
             }
         }

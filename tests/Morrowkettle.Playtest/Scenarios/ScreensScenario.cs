@@ -3,7 +3,7 @@ using static Morrowkettle.Game.UI.Popup;
 
 namespace Morrowkettle.Playtest;
 
-/// <summary>A tour of every screen, panel and popup in one language, over as many starts of the game as that takes.</summary>
+/// <summary>A tour of every screen, panel and popup in one language, over several starts of the game.</summary>
 internal sealed class ScreensScenario() : Scenario("screens", "Pictures and proofreads every screen and popup.")
 {
     /// <summary>Long enough for the album to notice a screen by itself.</summary>
@@ -11,7 +11,7 @@ internal sealed class ScreensScenario() : Scenario("screens", "Pictures and proo
 
     private const int LastChapter = 6;
 
-    /// <summary>Nothing opens these: chapters are chosen on the main page, and start-up has its own error notice.</summary>
+    /// <summary>Nothing opens these: chapters are chosen on the main page, and start-up has its own notice.</summary>
     private static readonly PopupType[] Unused =
         [PopupType.NoSet, PopupType.LobbyChapterSelection, PopupType.LobbyConnectionError];
 
@@ -204,7 +204,8 @@ internal sealed class ScreensScenario() : Scenario("screens", "Pictures and proo
                  })
         {
             File.WriteAllText(file, document);
-            Album.Follow(game = Start(new() { Settings = settings => Localize(settings) with { RemoteConfig = file } }));
+            game = Start(new() { Settings = settings => Localize(settings) with { RemoteConfig = file } });
+            Album.Follow(game);
             game.RunUntil(() => Screen.Name != Screen.Title);
             Visit($"Notice-{name}");
         }

@@ -15,7 +15,8 @@ internal sealed class Album(Proofreader proofreader)
     public static string Subject =>
         TutorialPupil.Step is { TutorialClearCondition.IsChecking: true } step ? $"{Screen.Tutorial}-{step.Name}"
         : Screen.IsAsking ? Screen.Name
-        : UIInspector.Shown<BattleBuildZoneSlot>().FirstOrDefault()?.BuildZone is { } site ? $"{site.OrganData.Name}Site"
+        : UIInspector.Shown<BattleBuildZoneSlot>().FirstOrDefault()?.BuildZone is { } site
+            ? $"{site.OrganData.Name}Site"
         : Screen.Name;
 
     public void Follow(PlaytestGame next)

@@ -10,11 +10,13 @@ internal static class Screen
 
     /// <summary>The frontmost dialog, popup, panel or page; failing those, the scene.</summary>
     public static string Name =>
-        PlatformDialogs.Instance.IsShowing ? UIInspector.Shown<PlatformDialog>().LastOrDefault()?.SceneObject.Name ?? Loading
+        PlatformDialogs.Instance.IsShowing
+            ? UIInspector.Shown<PlatformDialog>().LastOrDefault()?.SceneObject.Name ?? Loading
         : PopupManager.Instance.GetPopupOpenRecently() is { } popup ? popup.Type.ToString()
         : !AppManager.Instance.IsRunning ? UIInspector.Shown<Popup>().LastOrDefault()?.Type.ToString() ?? Title
         : TutorialManager.HasInstance ? Tutorial
-        : LobbyManager.Instance is { IsLoading: false } lobby ? lobby.LobbyUI.BottomTabGroup.SelectedTab!.SceneObject.Name
+        : LobbyManager.Instance is { IsLoading: false } lobby
+            ? lobby.LobbyUI.BottomTabGroup.SelectedTab!.SceneObject.Name
         : GameManager.Instance is { IsLoading: false } ? Panel ?? Battle
         : Loading;
 
