@@ -41,6 +41,9 @@ public sealed class BossTumor : Organ
 
     public event EventHandler? OnExtremeRage;
 
+    /// <summary>Raised just before the boss goes out of view.</summary>
+    public event EventHandler? Leaving;
+
     [Authored] public Transform? ExitPoint { get; private set; }
 
     public MovementBase Movable { get; private set; } = null!;
@@ -54,6 +57,9 @@ public sealed class BossTumor : Organ
     public bool IsExtremeRage { get; private set; }
 
     public bool IsAnyRage => IsRage || IsExtremeRage;
+
+    /// <summary>It is in the field and can be hurt.</summary>
+    public bool CanBeFought => visuals.IsActive && Damageable is { Enabled: true, IsDead: false };
 
     /// <summary>The game time at which the rage began.</summary>
     public float RageTime { get; private set; }
@@ -102,7 +108,11 @@ public sealed class BossTumor : Organ
         });
     }
 
-    public void Disappear() => visuals.SetActive(false);
+    public void Disappear()
+    {
+        Leaving?.Invoke(this, EventArgs.Empty);
+        visuals.SetActive(false);
+    }
 
     public void StartRage()
     {

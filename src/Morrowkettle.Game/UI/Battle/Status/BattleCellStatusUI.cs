@@ -7,6 +7,9 @@ public sealed class BattleCellStatusUI : UIBase
     [Authored] private Label maxTxt = null!;
     [Authored] private Image fillImg = null!;
 
+    /// <summary>Keeps the count out of sight while there is neither a generator nor a cell.</summary>
+    [Authored] private CanvasGroup? cg = null;
+
     public Generator? Generator { get; private set; }
 
     public Player? Player { get; private set; }
@@ -24,6 +27,7 @@ public sealed class BattleCellStatusUI : UIBase
 
         var count = Player!.ControlledCells.Cells.Count;
         var max = Generator?.GetMaxCell() ?? 1;
+        cg?.SetShown(Generator is not null || count > 0);
         countTxt.SetNumber(count);
         maxTxt.SetNumber(max);
         fillImg.FillAmount = (float)count / max;
