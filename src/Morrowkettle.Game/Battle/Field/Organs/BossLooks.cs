@@ -4,12 +4,14 @@ namespace Morrowkettle.Game.Battle;
 public sealed class BossLooks : Component
 {
     [Authored] private SceneObject rageGo = null!;
+    [Authored] private SceneObject shadowGo = null!;
     [Authored] private int leaveEffectId = 0;
 
     private BossTumor Boss => field ??= Transform.Parent!.SceneObject.Require<BossTumor>();
 
     protected override void OnEnable()
     {
+        shadowGo.SetActive(true);
         Boss.OnRage += HandleRage;
         Boss.OnExtremeRage += HandleRage;
         Boss.Dead += HandleDead;
@@ -33,6 +35,7 @@ public sealed class BossLooks : Component
     private void HandleDead(object? sender, EventArgs e)
     {
         rageGo.SetActive(false);
+        shadowGo.SetActive(false);
         CameraRigHelper.Instance?.Shake();
     }
 

@@ -11,6 +11,9 @@ public sealed class FieldScenery : Component
     /// <summary>Wall pictures are solid up to this far beyond their middle.</summary>
     private const float WallFace = 1;
 
+    /// <summary>Above every pool, zone and warning, so that those end at the wall.</summary>
+    private const int WallOrder = 100;
+
     private const float WallDepth = 4;
     private const int WallRows = 4;
     private const float BlockSize = 2;
@@ -32,7 +35,7 @@ public sealed class FieldScenery : Component
     protected override void OnCreate()
     {
         var all = floor.Grown(Overhang);
-        Lay(ground, all.Center, all.Size, order: 0);
+        Lay(ground, all.Center, all.Size, order: 0).SortingLayer = SortingLayer.Background;
         ScatterDecals();
 
         // Each wall is backed by darker rows of itself, so that no zoom sees past it.
@@ -41,11 +44,11 @@ public sealed class FieldScenery : Component
             var tint = row == 0 ? Color.White : Deep;
             var rim = floor.Grown(WallFace + row * (WallDepth / 2 + 0.4f));
             var (across, along) = (new Vector2(all.Width, WallDepth), new Vector2(WallDepth, all.Height));
-            var stagger = row * 1.7f;
-            Lay("Cap", new Vector2(stagger, rim.Max.Y), across, 2 + 2 * row, tint);
-            Lay("Cap", new Vector2(stagger, rim.Min.Y), across, 2 + 2 * row, tint).FlipY = true;
-            Lay("Edge", new Vector2(rim.Min.X, all.Center.Y + stagger), along, 3 + 2 * row, tint);
-            Lay("Edge", new Vector2(rim.Max.X, all.Center.Y - stagger), along, 3 + 2 * row, tint).FlipX = true;
+            var (stagger, order) = (row * 1.7f, WallOrder + 2 * row);
+            Lay("Cap", new Vector2(stagger, rim.Max.Y), across, order, tint);
+            Lay("Cap", new Vector2(stagger, rim.Min.Y), across, order, tint).FlipY = true;
+            Lay("Edge", new Vector2(rim.Min.X, all.Center.Y + stagger), along, order + 1, tint);
+            Lay("Edge", new Vector2(rim.Max.X, all.Center.Y - stagger), along, order + 1, tint).FlipX = true;
         }
 
         for (var x = floor.Min.X + BlockSize / 2; x < floor.Max.X; x += BlockSize)
@@ -69,7 +72,7 @@ public sealed class FieldScenery : Component
     {
         var strip = Place(sprite, Transform, center);
         (strip.DrawMode, strip.Size, strip.Color) = (SpriteDrawMode.Tiled, size, tint ?? Color.White);
-        (strip.SortingLayer, strip.SortingOrder) = (SortingLayer.Background, order);
+        (strip.SortingLayer, strip.SortingOrder) = (SortingLayer.Ground, order);
         return strip;
     }
 

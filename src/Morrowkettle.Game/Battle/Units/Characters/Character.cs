@@ -105,6 +105,7 @@ public partial class Character : Component, ISetup, IReset, ISpawnable, IPoolabl
             return;
 
         PlayDeath();
+        ShadowGo?.SetActive(false);
         CreateDeadEffect();
         EndDeath();
     }

@@ -3,6 +3,10 @@ namespace Morrowkettle.Game.Battle;
 // What is seen of a hit: the number, the spark, the flash and the bar.
 public partial class DamageableBase
 {
+    /// <summary>How long a number is in the way of the next.</summary>
+    private const float CrowdedSeconds = 1;
+
+    private static readonly int[] PopupLanes = [0, -1, 1];
     private static readonly Color OwnSideHurt = Color.FromRgb(0xffb3c0);
 
     [Authored] private HealthBar? healthBar;
@@ -16,8 +20,21 @@ public partial class DamageableBase
     [Authored] private Material flashMat = Material.Flash;
     [Authored] private float flashDuration = 0.1f;
 
+    /// <summary>Seconds after a flash in which no other starts, so that what is under fire keeps its colours.</summary>
+    [Authored] private float flashRest = 0;
+
+    /// <summary>Hits this soon after a number appeared are added to it instead of being written over it.</summary>
+    [Authored] private float popupMergeTime = 0;
+
+    /// <summary>Numbers appear in turn in the middle, this far to the left and this far to the right.</summary>
+    [Authored] private float popupSpread = 0;
+
     private Skeleton? skeleton;
     private Routine flash;
+    private float nextFlashTime;
+    private TextPopup? lastPopup;
+    private float lastPopupTime;
+    private int popupLane;
 
     // Found on first use, since a host sets up its infected form before that has ever been active.
     public HealthBar HealthBar => healthBar ??= GetComponentInChildren<HealthBar>(includeInactive: true)
@@ -28,6 +45,7 @@ public partial class DamageableBase
     public void StopFlash()
     {
         flash.Stop();
+        nextFlashTime = 0;
         skeleton?.RemoveMaterialOverride(oldMat);
     }
 
@@ -36,7 +54,20 @@ public partial class DamageableBase
 
     private void ShowDamage(int amount, bool isCritical)
     {
-        if (!hasPopup || TextPopup.Create(TextPopup.Damage, Transform.Position + damagedPopupOffset) is not { } popup)
+        if (!hasPopup)
+            return;
+
+        var sinceLast = GameTime.Now - lastPopupTime;
+        if (lastPopup is { IsActiveAndEnabled: true } && sinceLast < popupMergeTime)
+        {
+            lastPopup.AddAmount(amount);
+            return;
+        }
+
+        popupLane = lastPopup is not null && sinceLast < CrowdedSeconds ? (popupLane + 1) % PopupLanes.Length : 0;
+        var place = Transform.Position + damagedPopupOffset + new Vector2(PopupLanes[popupLane] * popupSpread, 0);
+        (lastPopup, lastPopupTime) = (TextPopup.Create(TextPopup.Damage, place), GameTime.Now);
+        if (lastPopup is not { } popup)
             return;
 
         popup.SetAmount(amount, isCritical);
@@ -48,7 +79,7 @@ public partial class DamageableBase
     {
         if (hasEffect)
             Effect.Create(hitEffectId, Transform.Position + Vector2.UnitY + 2 * Chance.Looks.InsideUnitCircle());
-        if (hasFlash && !flash.IsRunning)
+        if (hasFlash && !flash.IsRunning && GameTime.Now >= nextFlashTime)
             flash = StartRoutine(DoFlash());
         HealthBar.Show();
     }
@@ -57,6 +88,7 @@ public partial class DamageableBase
     {
         skeleton?.SetMaterialOverride(oldMat, flashMat);
         yield return Wait.Seconds(flashDuration);
+        nextFlashTime = GameTime.Now + flashRest;
         skeleton?.RemoveMaterialOverride(oldMat);
     }
 }

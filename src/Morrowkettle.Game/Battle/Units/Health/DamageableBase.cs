@@ -84,6 +84,7 @@ public partial class DamageableBase : Component, IReset, IDamageable
         HitBox?.Reset();
         HealthBar.Reset();
         LastHitTime = 0;
+        lastPopup = null;
         StopFlash();
         SetHealthSystem(new HealthSystem(0, 0));
         EffectHandler = null;

@@ -20,6 +20,7 @@ public sealed class TextPopup : Component, ISetup, IPoolable
     private Color textColor;
     private float lifetime = 1;
     private float timer;
+    private int total;
     private Vector2 moveVector;
 
     /// <summary>That of the newest popup.</summary>
@@ -55,11 +56,14 @@ public sealed class TextPopup : Component, ISetup, IPoolable
     /// <summary>Shows the number and sends it on its way. A critical hit looks like any other.</summary>
     public void SetAmount(int amount, bool isCritical = false)
     {
-        text.SetNumber(amount);
+        text.SetNumber(total = amount);
         text.Color = textColor;
         SetLifetime(lifetime);
         SetMoveVector(DriftSpeed * Chance.Looks.Range(-0.2f, 0.2f), RandomRise());
     }
+
+    /// <summary>Raises the number that is on its way.</summary>
+    public void AddAmount(int amount) => text.SetNumber(total += amount);
 
     /// <summary>Until the popup goes back to its pool.</summary>
     public void SetColor(Color color) => text.Color = color;

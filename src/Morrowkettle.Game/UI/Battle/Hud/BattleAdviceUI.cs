@@ -10,6 +10,7 @@ public sealed class BattleAdviceUI : UIBase
     public const string GaugeFullKey = "감염 피해 안내";
 
     private const float HighGauge = 0.85f;
+    private const float NeglectSeconds = 8;
     private const float FadeSeconds = 0.25f;
 
     /// <summary>How long a line is shown. It would hide a strip of the field if it stayed.</summary>
@@ -50,7 +51,7 @@ public sealed class BattleAdviceUI : UIBase
         if (gauge.NormalizedValue >= HighGauge)
             return GaugeHighKey;
         if (boss.CanBeFought)
-            return boss.IsExtremeRage ? null : AttackBossKey;
+            return GameTime.Now - boss.Damageable.LastHitTime > NeglectSeconds ? AttackBossKey : null;
         return boss.IsRage ? MopUpKey : null;
     }
 }
