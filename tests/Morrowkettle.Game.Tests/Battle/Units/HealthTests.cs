@@ -26,6 +26,25 @@ public sealed class HealthTests : ArenaTest
         Assert.Empty(Game.World.FindAll<TextPopup>());
     }
 
+    [Fact]
+    public void UnderSteadyFireAUnitKeepsItsColoursAndItsNumbersAddUp()
+    {
+        var virus = Spawn<Virus>(Sniffle, 0, 26);
+        virus.Damageable.HealthSys.SetMaxAndBaseValue(1000);
+        var whiteFrames = 0;
+        for (var frame = 0; frame < 50; frame++)
+        {
+            virus.Damageable.TakeDamage(2);
+            Game.Step();
+            whiteFrames += virus.Damageable.IsFlashing ? 1 : 0;
+        }
+
+        var numbers = Game.World.FindAll<TextPopup>().Select(popup => popup.GetComponentInChildren<Label>()!.Text);
+        Assert.InRange(whiteFrames, 10, 30);
+        Assert.Equal(3, numbers.Count());
+        Assert.Equal(100, numbers.Sum(int.Parse));
+    }
+
     [Theory]
     [InlineData(0, StatModifierType.Flat, 100, "dead hit")]
     [InlineData(50, StatModifierType.Flat, 100, "dead hit")]
