@@ -8,4 +8,5 @@ if (args is not [var dataFolder])
     return 2;
 }
 
-return Launcher.Play(new BuildSettings { DataDirectory = dataFolder }, server: null, world => world.System<Timekeeper>());
+var settings = new BuildSettings { DataDirectory = dataFolder };
+return Launcher.Play(settings, server: null, world => world.System<Timekeeper>());

@@ -10,7 +10,8 @@ public abstract class WorldTest : IDisposable
             if (level == LogLevel.Error)
                 Errors.Add(message);
         };
-        World = new SceneWorld(new ContentLibrary(new MemorySource(new Dictionary<string, string>()), GetType().Assembly));
+        var noFiles = new MemorySource(new Dictionary<string, string>());
+        World = new SceneWorld(new ContentLibrary(noFiles, GetType().Assembly));
     }
 
     protected SceneWorld World { get; }

@@ -1,8 +1,6 @@
 using Morrowkettle.Engine.Audio;
-using Morrowkettle.Engine.Content;
-using Morrowkettle.Engine.Scenes;
 
-namespace Morrowkettle.Engine.Tests.Audio;
+namespace Morrowkettle.Engine.Tests;
 
 public sealed class AudioMixerTests
 {
@@ -15,7 +13,7 @@ public sealed class AudioMixerTests
     [InlineData("BGM_Lobby", 3_402_000)]
     [InlineData("BGM_Game", 3_326_400)]
     [InlineData("gui_026", 5_733)]
-    public void A_loop_repeats_sample_for_sample_and_joins_without_a_click(string name, int frames)
+    public void ALoopRepeatsSampleForSampleAndJoinsWithoutAClick(string name, int frames)
     {
         var clip = sounds.Get<AudioClip>(name);
         var period = frames * AudioMixer.Channels;
@@ -30,7 +28,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void A_voice_at_volume_zero_is_silent_but_keeps_its_place()
+    public void AVoiceAtVolumeZeroIsSilentButKeepsItsPlace()
     {
         var music = sounds.Get<AudioClip>("BGM_Game");
         var loud = mixer.Play(music, 1f, loop: true);
@@ -46,7 +44,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void Sounds_add_up_without_overflowing_and_end_by_themselves()
+    public void SoundsAddUpWithoutOverflowingAndEndByThemselves()
     {
         var click = sounds.Get<AudioClip>("gui_026");
         AudioVoice[] voices = [mixer.Play(click, 1f, loop: false), mixer.Play(click, 1f, loop: false)];
@@ -57,7 +55,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void A_source_is_heard_only_while_it_is_on_and_turned_up()
+    public void ASourceIsHeardOnlyWhileItIsOnAndTurnedUp()
     {
         using var world = new SceneWorld(sounds);
         world.System<AudioSystem>().Mixer = mixer;
@@ -80,7 +78,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void A_file_that_is_not_a_sound_is_refused_by_name()
+    public void AFileThatIsNotASoundIsRefusedByName()
     {
         var error = Assert.Throws<ContentException>(() => new AudioClip("Noise", new byte[100]));
         Assert.Contains("Noise", error.Message);

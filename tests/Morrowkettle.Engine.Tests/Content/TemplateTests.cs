@@ -1,4 +1,4 @@
-namespace Morrowkettle.Engine.Tests.Content;
+namespace Morrowkettle.Engine.Tests;
 
 public sealed class TemplateTests : WorldTest
 {
@@ -20,7 +20,8 @@ public sealed class TemplateTests : WorldTest
                 Sight: ~
             """);
         var template = World.Content.Get<Template>("Cannon");
-        var (first, second) = (template.Instantiate(Vector2.UnitX).Require<Gun>(), template.Instantiate().Require<Gun>());
+        var first = template.Instantiate(Vector2.UnitX).Require<Gun>();
+        var second = template.Instantiate().Require<Gun>();
 
         Assert.Equal(2, first.Rate);
         Assert.Equal([9, 3], first.Ammo.Select(ammo => ammo.Damage));

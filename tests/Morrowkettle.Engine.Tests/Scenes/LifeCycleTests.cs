@@ -1,4 +1,4 @@
-namespace Morrowkettle.Engine.Tests.Scenes;
+namespace Morrowkettle.Engine.Tests;
 
 public sealed class LifeCycleTests : WorldTest
 {
@@ -59,7 +59,8 @@ public sealed class LifeCycleTests : WorldTest
         World.Tick(0);
 
         Assert.Equal(
-            "a.update a.disable b.disable d.create d.enable c.update d.start c.late d.late c.disable c.destroy", Heard());
+            "a.update a.disable b.disable d.create d.enable c.update d.start c.late d.late c.disable c.destroy",
+            Heard());
     }
 
     [Fact]
@@ -121,7 +122,8 @@ public sealed class LifeCycleTests : WorldTest
 
         child.SetParent(null);
 
-        Assert.Equal((new Vector2(10, 2), 90, new Vector2(2)), (child.LocalPosition, child.LocalRotation, child.LocalScale));
+        Assert.Equal(
+            (new Vector2(10, 2), 90, new Vector2(2)), (child.LocalPosition, child.LocalRotation, child.LocalScale));
     }
 
     private Probe Watch(SceneObject target) =>

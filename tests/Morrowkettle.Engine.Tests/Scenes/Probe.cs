@@ -1,4 +1,4 @@
-namespace Morrowkettle.Engine.Tests.Scenes;
+namespace Morrowkettle.Engine.Tests;
 
 /// <summary>Reports each of its hooks by name.</summary>
 public sealed class Probe : Component

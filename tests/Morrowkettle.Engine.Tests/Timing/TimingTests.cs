@@ -1,6 +1,6 @@
 using Morrowkettle.Engine.Tests.Scenes;
 
-namespace Morrowkettle.Engine.Tests.Timing;
+namespace Morrowkettle.Engine.Tests;
 
 public sealed class TimingTests : WorldTest
 {

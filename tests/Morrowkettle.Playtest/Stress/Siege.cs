@@ -2,7 +2,9 @@ using Morrowkettle.Engine.Navigation;
 
 namespace Morrowkettle.Playtest;
 
-/// <summary>Turns a battle that has just begun into an endless fight of so many viruses against hearts and the hero.</summary>
+/// <summary>
+/// Turns a battle that has just begun into an endless fight of so many viruses against hearts and the hero.
+/// </summary>
 internal sealed class Siege(int viruses) : Component
 {
     /// <summary>Square units of ground for each virus.</summary>
@@ -46,7 +48,8 @@ internal sealed class Siege(int viruses) : Component
         for (var room = viruses / 100 + 1; room > 0 && Stages.StageEntities.VirusCount < viruses; room--)
         {
             var point = PointAt(new Vector2(Chance.Game.Range(0.02f, 0.98f), Chance.Game.Range(0.02f, 0.98f)));
-            Stages.Spawner.SpawnVirus(FirstVirusId + Spawned++ % VirusKinds, point, rush: false, randOffset: false, Field);
+            Stages.Spawner.SpawnVirus(
+                FirstVirusId + Spawned++ % VirusKinds, point, rush: false, randOffset: false, Field);
         }
     }
 

@@ -7,14 +7,14 @@ public sealed class BattleLifeCycleTests
     private static GameManager Manager => GameManager.Instance;
 
     [Fact]
-    public void The_hero_is_the_deck_s()
+    public void TheHeroIsTheDeckS()
     {
         using var battle = TestBattle.Of(account: user => user.Deck.Add(new DeckItem { ItemId = 1003 }));
         Assert.Equal("Bubbler", battle.Hero.Name);
     }
 
     [Fact]
-    public void Declining_the_revive_ends_the_battle()
+    public void DecliningTheReviveEndsTheBattle()
     {
         using var battle = TestBattle.Staged("");
         KillHero(battle, PopupType.BattleRespawn).Close();
@@ -24,7 +24,7 @@ public sealed class BattleLifeCycleTests
     }
 
     [Fact]
-    public void A_revived_hero_fights_on_until_its_second_death()
+    public void ARevivedHeroFightsOnUntilItsSecondDeath()
     {
         using var battle = TestBattle.Staged("");
         KillHero(battle, PopupType.BattleRespawn).GetComponentInChildren<BattleRespawnUI>()!.Revive();
@@ -37,7 +37,7 @@ public sealed class BattleLifeCycleTests
     }
 
     [Fact]
-    public void The_last_round_offers_no_revive()
+    public void TheLastRoundOffersNoRevive()
     {
         using var battle = TestBattle.Staged("", rounds: 1);
         KillHero(battle, PopupType.BattleResult);
@@ -45,7 +45,7 @@ public sealed class BattleLifeCycleTests
     }
 
     [Fact]
-    public void The_boss_s_death_wins_even_if_the_hero_falls_next()
+    public void TheBossSDeathWinsEvenIfTheHeroFallsNext()
     {
         using var battle = TestBattle.Staged("", rounds: 1);
         battle.StartNextStage();
@@ -56,7 +56,7 @@ public sealed class BattleLifeCycleTests
     }
 
     [Fact]
-    public void The_back_key_and_a_lost_focus_pause_but_not_behind_an_advert()
+    public void TheBackKeyAndALostFocusPauseButNotBehindAnAdvert()
     {
         using var battle = TestBattle.Quiet();
         bool PausesOn(Action<InputState> input)
@@ -77,7 +77,7 @@ public sealed class BattleLifeCycleTests
     }
 
     [Fact]
-    public void Once_leaving_nothing_pauses_or_ends_and_the_next_battle_starts_clean()
+    public void OnceLeavingNothingPausesOrEndsAndTheNextBattleStartsClean()
     {
         using var battle = TestBattle.Of();
         var objectsAtStart = battle.Game.World.FindAll<Component>().Count;
@@ -112,7 +112,7 @@ public sealed class BattleLifeCycleTests
     }
 
     [Fact]
-    public void A_gene_pick_or_a_revive_that_was_due_is_not_offered_on_the_way_out()
+    public void AGenePickOrAReviveThatWasDueIsNotOfferedOnTheWayOut()
     {
         using var battle = TestBattle.Staged("");
         battle.Hero.GeneLevel.LevelUp();
@@ -128,7 +128,7 @@ public sealed class BattleLifeCycleTests
     }
 
     [Fact]
-    public void A_warning_that_has_left_its_unit_goes_with_the_battle()
+    public void AWarningThatHasLeftItsUnitGoesWithTheBattle()
     {
         const int Lobber = 2006;
         using var battle = TestBattle.Quiet();

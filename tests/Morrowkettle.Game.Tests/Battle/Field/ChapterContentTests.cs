@@ -12,11 +12,11 @@ public sealed class ChapterContentTests : ContentCheck
 
     [Theory]
     [MemberData(nameof(Chapters))]
-    public void A_chapter_agrees_with_its_scene_and_the_tables(string name) => Verify(Complaints(name));
+    public void AChapterAgreesWithItsSceneAndTheTables(string name) => Verify(Complaints(name));
 
     [Theory]
     [MemberData(nameof(Chapters))]
-    public void Every_stage_of_a_chapter_runs_and_clears(string name)
+    public void EveryStageOfAChapterRunsAndClears(string name)
     {
         using var battle = TestBattle.Of(Enum.Parse<LevelLoader.SceneList>(name));
         for (var number = 1; number <= battle.Stages.Chapter.TotalStage; number++)
@@ -41,7 +41,7 @@ public sealed class ChapterContentTests : ContentCheck
     [InlineData(Guard + "script: |\n    pending 0: s", 6, "1 or more")]
     [InlineData(Guard + "script: |\n    when rage: stop flood", 6, "no wave is written 'as flood'")]
     [InlineData(Guard + "script: |\n    when gone s: remove s", 6, "viruses cannot be removed")]
-    public void A_faulty_stage_is_refused_at_its_line(string stage, int line, string problem)
+    public void AFaultyStageIsRefusedAtItsLine(string stage, int line, string problem)
     {
         var failure = Assert.Throws<ContentException>(
             () => TestBattle.ReadChapter(Library, TestBattle.ChapterText($"One:\n  {stage}")));
@@ -53,7 +53,7 @@ public sealed class ChapterContentTests : ContentCheck
     [InlineData("round: 5", "round: 6", "6 rounds need as many big waves")]
     [InlineData("Sniffle: 1, ", "", "'Sniffle' is not among the chapter's viruses")]
     [InlineData("round: 5", "round: 5, stageClearRewards: {}", "no trade offers for round 1")]
-    public void A_chapter_that_could_not_be_played_to_its_end_is_refused(string sound, string faulty, string problem)
+    public void AChapterThatCouldNotBePlayedToItsEndIsRefused(string sound, string faulty, string problem)
     {
         var text = TestBattle.ChapterText($"One:\n  {Guard}").Replace(sound, faulty);
         Assert.Contains(problem, Assert.Throws<ContentException>(() => TestBattle.ReadChapter(Library, text)).Message);

@@ -6,7 +6,7 @@ public sealed class StageEventTests
     private const int Sniffle = 2001;
 
     [Fact]
-    public void A_zone_fires_once_when_entered_and_a_persistent_one_again_and_again()
+    public void AZoneFiresOnceWhenEnteredAndAPersistentOneAgainAndAgain()
     {
         using var battle =
             Stage("a . 1 . . . . . . . 2 . b", "when entered 1: spawn a", "when entered 2 every 2: spawn b");
@@ -23,7 +23,7 @@ public sealed class StageEventTests
     }
 
     [Fact]
-    public void What_a_clear_sweeps_away_fires_no_event()
+    public void WhatAClearSweepsAwayFiresNoEvent()
     {
         using var battle = Stage("W . . . . . ^ . . . . . .", "when gone W: spawn ^");
         battle.FinishStage();
@@ -37,7 +37,7 @@ public sealed class StageEventTests
     [InlineData("when gone any W: spawn a", "W", 1)]
     [InlineData("when infected T: spawn a", "T", 0)]
     [InlineData("when infected any T: spawn a", "T", 1)]
-    public void Targets_fire_once_at_the_first_or_at_the_last(string line, string symbol, int afterFirst)
+    public void TargetsFireOnceAtTheFirstOrAtTheLast(string line, string symbol, int afterFirst)
     {
         using var battle = Stage($"{symbol} . . . . . a . . . . . {symbol}", line);
         var world = battle.Game.World;
@@ -57,7 +57,7 @@ public sealed class StageEventTests
     }
 
     [Fact]
-    public void A_tumour_going_back_to_its_pool_is_not_an_infection()
+    public void ATumourGoingBackToItsPoolIsNotAnInfection()
     {
         using var battle = Stage("T . . . . . a . . . . . .", "when infected T: spawn a");
         battle.Entities.TumorList[0].Die();
@@ -66,7 +66,7 @@ public sealed class StageEventTests
     }
 
     [Fact]
-    public void An_event_whose_action_meets_its_condition_again_fires_once()
+    public void AnEventWhoseActionMeetsItsConditionAgainFiresOnce()
     {
         using var battle =
             Stage(". . . . . . 1 . . . . . .", "wave 1 Sniffle from 1 as more", "when under 5: start more");
@@ -75,7 +75,7 @@ public sealed class StageEventTests
     }
 
     [Fact]
-    public void A_delayed_event_hears_only_later_changes_and_never_outlives_its_stage()
+    public void ADelayedEventHearsOnlyLaterChangesAndNeverOutlivesItsStage()
     {
         using var battle =
             Stage("# . . . . . . . . . . . ~", "when under 3 after 1: spawn #", "when under 3 after 4: spawn ~");
@@ -92,7 +92,7 @@ public sealed class StageEventTests
     [Theory]
     [InlineData("", 0)]
     [InlineData(" in 2", 2)]
-    public void Obstacles_and_organs_come_and_go(string timer, int standing)
+    public void ObstaclesAndOrgansComeAndGo(string timer, int standing)
     {
         using var battle =
             Stage("# . 1 . . . W . . . 2 . .", "when entered 1: spawn # W", $"when entered 2: remove # W{timer}");
@@ -107,7 +107,7 @@ public sealed class StageEventTests
     }
 
     [Fact]
-    public void A_wave_started_twice_is_stopped_whole()
+    public void AWaveStartedTwiceIsStoppedWhole()
     {
         using var battle = Stage(
             ". . 1 . . . . . . . 2 . .",
@@ -120,7 +120,7 @@ public sealed class StageEventTests
     }
 
     [Fact]
-    public void An_endless_wave_without_an_interval_makes_one_burst_a_frame()
+    public void AnEndlessWaveWithoutAnIntervalMakesOneBurstAFrame()
     {
         using var battle = Stage(". . . . . . 1 . . . . . .", "wave endless Sniffle from 1 by 2 every 0");
         var before = Sniffles(battle);
@@ -131,7 +131,7 @@ public sealed class StageEventTests
     [Theory]
     [InlineData(5, "rage", 1)]
     [InlineData(1, "extreme-rage", 0.4f)]
-    public void The_boss_s_rages_fire_their_events(int rounds, string condition, float wound)
+    public void TheBossSRagesFireTheirEvents(int rounds, string condition, float wound)
     {
         var stage = $"""
             Boss:

@@ -5,7 +5,7 @@ public sealed class StageFlowTests
     private const int Sniffle = 2001;
 
     [Fact]
-    public void Pending_viruses_come_as_the_field_thins_and_the_empty_field_clears_and_pays()
+    public void PendingVirusesComeAsTheFieldThinsAndTheEmptyFieldClearsAndPays()
     {
         using var battle = TestBattle.Staged("""
             One:
@@ -33,7 +33,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void A_big_wave_needs_five_seconds_of_rage_and_leads_to_a_stronger_round()
+    public void ABigWaveNeedsFiveSecondsOfRageAndLeadsToAStrongerRound()
     {
         using var battle = TestBattle.Staged("");
         battle.StartNextStage();
@@ -54,7 +54,7 @@ public sealed class StageFlowTests
     [InlineData(0.4f, 2)]
     [InlineData(0.6f, 3)]
     [InlineData(1, 7)]
-    public void A_wave_begun_in_the_rage_grows_with_the_gauge(float gauge, int viruses)
+    public void AWaveBegunInTheRageGrowsWithTheGauge(float gauge, int viruses)
     {
         using var battle = TestBattle.Staged("""
             Boss:
@@ -70,7 +70,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void Drops_stop_at_fifty_one_and_the_sweep_credits_none_of_them()
+    public void DropsStopAtFiftyOneAndTheSweepCreditsNoneOfThem()
     {
         using var battle = TestBattle.Staged("One:\n  reward: [0, 0]\n  map: |\n    L............");
         var (items, purse) = (battle.Stages.StageItems, battle.Hero.Vitamin.Amount);
@@ -87,7 +87,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void A_kind_mutates_at_its_third_capture()
+    public void AKindMutatesAtItsThirdCapture()
     {
         using var battle = TestBattle.Quiet();
         var kind = battle.Stages.StageStats.GetVirusStats(Sniffle)!;
@@ -98,7 +98,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void The_purse_caps_gains_but_not_spending()
+    public void ThePurseCapsGainsButNotSpending()
     {
         using var battle = TestBattle.Quiet();
         var purse = battle.Hero.Vitamin;
@@ -112,7 +112,7 @@ public sealed class StageFlowTests
     }
 
     [Fact]
-    public void The_timeline_applies_an_entry_a_frame_and_runs_what_is_still_reserved()
+    public void TheTimelineAppliesAnEntryAFrameAndRunsWhatIsStillReserved()
     {
         var files = new Dictionary<string, string>
         {

@@ -7,7 +7,7 @@ public sealed class BattleEndingScreenTests
     private static GameManager Manager => GameManager.Instance;
 
     [Fact]
-    public void Pause_resumes_and_quitting_asks_first()
+    public void PauseResumesAndQuittingAsksFirst()
     {
         using var battle = HudDriver.InBreak();
         var game = battle.Game;
@@ -31,7 +31,7 @@ public sealed class BattleEndingScreenTests
     }
 
     [Fact]
-    public void Only_an_advert_watched_to_its_end_revives()
+    public void OnlyAnAdvertWatchedToItsEndRevives()
     {
         using var battle = Fallen();
         var game = battle.Game;
@@ -46,7 +46,7 @@ public sealed class BattleEndingScreenTests
     }
 
     [Fact]
-    public void Giving_up_shows_the_defeat_which_can_be_left_without_an_answer()
+    public void GivingUpShowsTheDefeatWhichCanBeLeftWithoutAnAnswer()
     {
         using var battle = Fallen();
         var game = battle.Game;
@@ -63,7 +63,7 @@ public sealed class BattleEndingScreenTests
     }
 
     [Fact]
-    public void A_victory_deals_its_rewards_and_announces_a_new_level()
+    public void AVictoryDealsItsRewardsAndAnnouncesANewLevel()
     {
         using var battle = Won();
         var game = battle.Game;
@@ -85,7 +85,7 @@ public sealed class BattleEndingScreenTests
     }
 
     [Fact]
-    public void More_rewards_than_slots_fill_the_slots()
+    public void MoreRewardsThanSlotsFillTheSlots()
     {
         using var battle = Won();
         Answer([.. Enumerable.Range(0, 12).Select(i => new ItemRewardSerializable(RewardType.Item, 1, 1101 + i % 6))]);

@@ -3,7 +3,7 @@ namespace Morrowkettle.Game.Tests;
 public sealed class GenePickTests
 {
     [Fact]
-    public void Two_levels_give_two_picks_and_one_reroll()
+    public void TwoLevelsGiveTwoPicksAndOneReroll()
     {
         using var battle = TestBattle.Quiet();
         var (game, genes) = (battle.Game, battle.Hero.GeneSystem!);
@@ -33,7 +33,7 @@ public sealed class GenePickTests
     }
 
     [Fact]
-    public void Running_out_of_genes_never_leaves_the_battle_paused()
+    public void RunningOutOfGenesNeverLeavesTheBattlePaused()
     {
         using var battle = TestBattle.Quiet();
         var (game, genes) = (battle.Game, battle.Hero.GeneSystem!);
@@ -62,7 +62,7 @@ public sealed class GenePickTests
     }
 
     [Fact]
-    public void Every_gene_s_texts_fit_its_card()
+    public void EveryGeneSTextsFitItsCard()
     {
         using var battle = TestBattle.Quiet();
         battle.Hero.GeneLevel.LevelUp();

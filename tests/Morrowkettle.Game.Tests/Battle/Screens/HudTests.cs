@@ -3,7 +3,7 @@ namespace Morrowkettle.Game.Tests;
 public sealed class HudTests
 {
     [Fact]
-    public void The_stick_and_the_keys_move_the_hero_and_a_hidden_stick_lets_go()
+    public void TheStickAndTheKeysMoveTheHeroAndAHiddenStickLetsGo()
     {
         using var battle = TestBattle.Quiet();
         var (game, hero) = (battle.Game, battle.Hero);
@@ -22,7 +22,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_status_follows_the_stage_and_the_purse_even_while_paused()
+    public void TheStatusFollowsTheStageAndThePurseEvenWhilePaused()
     {
         using var battle = TestBattle.Of();
         var game = battle.Game;
@@ -42,7 +42,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_break_explains_itself_until_next_is_pressed()
+    public void TheBreakExplainsItselfUntilNextIsPressed()
     {
         using var battle = HudDriver.InBreak();
         battle.Game.CheckTexts("hud-break");
@@ -55,7 +55,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_second_hit_does_not_restart_the_flash()
+    public void ASecondHitDoesNotRestartTheFlash()
     {
         using var battle = TestBattle.Quiet();
         var flash = battle.Hud.BattleHitScreenUI!;

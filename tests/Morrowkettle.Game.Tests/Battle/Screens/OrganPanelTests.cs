@@ -9,7 +9,7 @@ public sealed class OrganPanelTests
     [InlineData(2004)]
     [InlineData(2005)]
     [InlineData(2006)]
-    public void An_organ_is_built_and_levelled_to_the_top_at_the_prices_shown(int id)
+    public void AnOrganIsBuiltAndLevelledToTheTopAtThePricesShown(int id)
     {
         using var battle = HudDriver.InBreak();
         var game = battle.Game;
@@ -33,7 +33,7 @@ public sealed class OrganPanelTests
     }
 
     [Fact]
-    public void Cells_cost_what_they_show_and_lock_at_the_generator_s_limits()
+    public void CellsCostWhatTheyShowAndLockAtTheGeneratorSLimits()
     {
         using var battle = HudDriver.InBreak();
         var (game, cells) = (battle.Game, battle.Hero.ControlledCells.Cells);
@@ -61,7 +61,7 @@ public sealed class OrganPanelTests
     }
 
     [Fact]
-    public void Leaving_one_site_keeps_the_panel_of_the_next()
+    public void LeavingOneSiteKeepsThePanelOfTheNext()
     {
         using var battle = HudDriver.InBreak();
         var first = battle.Visit(HudDriver.Heart);

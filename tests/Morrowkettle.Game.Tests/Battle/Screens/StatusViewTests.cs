@@ -8,7 +8,7 @@ public sealed class StatusViewTests
     [InlineData(10, "0:10", false)]
     [InlineData(75.4f, "1:15", false)]
     [InlineData(600, "10:00", false)]
-    public void A_countdown_reads_in_minutes_and_seconds(float seconds, string text, bool red)
+    public void ACountdownReadsInMinutesAndSeconds(float seconds, string text, bool red)
     {
         using var game = new TestGame();
         var view = game.ShowYaml("{ BattleTimerUI: { timeTxt: Time }, children: { Time: { Label: {} } } }");
@@ -23,7 +23,7 @@ public sealed class StatusViewTests
     }
 
     [Fact]
-    public void Diseases_fill_the_slots_that_there_are()
+    public void DiseasesFillTheSlotsThatThereAre()
     {
         using var game = new TestGame();
         var view = game

@@ -3,7 +3,7 @@ namespace Morrowkettle.Game.Tests;
 public sealed class TradeTests
 {
     [Fact]
-    public void Trades_are_paid_with_vitamins_or_adverts_and_redrawn_once()
+    public void TradesArePaidWithVitaminsOrAdvertsAndRedrawnOnce()
     {
         using var battle = HudDriver.InBreak();
         var (game, purse) = (battle.Game, battle.Hero.Vitamin);
@@ -37,7 +37,7 @@ public sealed class TradeTests
     [InlineData(StageRewardType.Gene)]
     [InlineData(StageRewardType.OrganLevel)]
     [InlineData(StageRewardType.CellLevel)]
-    public void An_offer_whose_target_is_used_up_takes_nothing(StageRewardType type)
+    public void AnOfferWhoseTargetIsUsedUpTakesNothing(StageRewardType type)
     {
         using var battle = HudDriver.InBreak();
         var hero = battle.Hero;
@@ -66,7 +66,7 @@ public sealed class TradeTests
     [Theory]
     [InlineData(0.25f, 38)]
     [InlineData(0.4f, 30)]
-    public void An_organ_s_discounted_price_is_rounded_up(float discount, int price)
+    public void AnOrganSDiscountedPriceIsRoundedUp(float discount, int price)
     {
         using var battle = TestBattle.Quiet();
         Assert.Equal(50, battle.Build(HudDriver.Generator, 0, 30).GetLevelUpCost());

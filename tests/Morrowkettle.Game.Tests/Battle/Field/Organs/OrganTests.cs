@@ -9,7 +9,7 @@ public sealed class OrganTests : OrganTest
     [InlineData(DividerId)]
     [InlineData(SynthesizerId)]
     [InlineData(CellWallId)]
-    public void An_organ_is_built_levelled_captured_destroyed_and_comes_back_as_it_was(int id)
+    public void AnOrganIsBuiltLevelledCapturedDestroyedAndComesBackAsItWas(int id)
     {
         using var battle = InBase();
         var (game, purse) = (battle.Game, battle.Hero.Vitamin);
@@ -62,7 +62,7 @@ public sealed class OrganTests : OrganTest
     }
 
     [Fact]
-    public void Walking_up_opens_a_sites_or_an_organs_panel_but_not_during_a_stage()
+    public void WalkingUpOpensASitesOrAnOrgansPanelButNotDuringAStage()
     {
         using var battle = InBase();
         var site = battle.Game.World.FindAll<BuildZone>().First(zone => zone.BuildId == HeartId);
@@ -86,7 +86,7 @@ public sealed class OrganTests : OrganTest
     }
 
     [Fact]
-    public void Rushing_viruses_take_an_organ_in_their_way_and_the_hero_can_shoot_it_free()
+    public void RushingVirusesTakeAnOrganInTheirWayAndTheHeroCanShootItFree()
     {
         using var battle = HeldOpen().SidelineHero();
         var organ = battle.Build(SynthesizerId, 0, 30);
@@ -99,7 +99,7 @@ public sealed class OrganTests : OrganTest
     }
 
     [Fact]
-    public void An_organ_or_tumour_that_falls_with_no_virus_about_dies()
+    public void AnOrganOrTumourThatFallsWithNoVirusAboutDies()
     {
         using var battle = TestBattle.Quiet();
         var organ = battle.Build(SynthesizerId, 0, 30);
@@ -115,7 +115,7 @@ public sealed class OrganTests : OrganTest
     }
 
     [Fact]
-    public void The_heart_heals_only_during_stages_and_shoots_until_it_is_captured()
+    public void TheHeartHealsOnlyDuringStagesAndShootsUntilItIsCaptured()
     {
         using var battle = InBase().SidelineHero();
         var (game, hero) = (battle.Game, battle.Hero.Damageable);
@@ -143,7 +143,7 @@ public sealed class OrganTests : OrganTest
     }
 
     [Fact]
-    public void The_synthesizer_pays_and_widens_the_purse_only_while_it_stands()
+    public void TheSynthesizerPaysAndWidensThePurseOnlyWhileItStands()
     {
         using var battle = HeldOpen();
         var (purse, plainMax) = (battle.Hero.Vitamin, battle.Stages.Settings.MaxVitamin);
@@ -161,7 +161,7 @@ public sealed class OrganTests : OrganTest
     }
 
     [Fact]
-    public void The_generators_level_bounds_its_cells_and_a_refusal_costs_nothing()
+    public void TheGeneratorsLevelBoundsItsCellsAndARefusalCostsNothing()
     {
         using var battle = InBase(OwnEveryCell);
         var (purse, cells) = (battle.Hero.Vitamin, battle.Hero.ControlledCells);
@@ -182,7 +182,7 @@ public sealed class OrganTests : OrganTest
     }
 
     [Fact]
-    public void The_dividers_button_makes_frail_copies_that_last_the_stage()
+    public void TheDividersButtonMakesFrailCopiesThatLastTheStage()
     {
         using var battle = InBase(OwnEveryCell);
         var generator = (Generator)battle.Build(GeneratorId, -8, 26);
@@ -212,7 +212,7 @@ public sealed class OrganTests : OrganTest
     }
 
     [Fact]
-    public void A_kind_that_mutates_needs_a_second_research_at_the_mutants_price()
+    public void AKindThatMutatesNeedsASecondResearchAtTheMutantsPrice()
     {
         using var battle = InBase();
         var lab = (Laboratory)battle.Build(LaboratoryId, -8, 18);
@@ -232,7 +232,7 @@ public sealed class OrganTests : OrganTest
     }
 
     [Fact]
-    public void The_laboratorys_button_calls_two_cells_that_shoot_the_researched_kind_and_end_once()
+    public void TheLaboratorysButtonCallsTwoCellsThatShootTheResearchedKindAndEndOnce()
     {
         using var battle = InBase();
         var game = battle.Game;
@@ -260,7 +260,7 @@ public sealed class OrganTests : OrganTest
     }
 
     [Fact]
-    public void A_vaccine_takes_both_its_prices_or_neither()
+    public void AVaccineTakesBothItsPricesOrNeither()
     {
         using var battle = TestBattle.Quiet();
         var (hero, vaccine) = (battle.Hero, FactoryManager.Instance.CreateInstance<Vaccine>(1001)!);

@@ -5,7 +5,7 @@ public sealed class ResearchTests : OrganTest
     private const int Level = 3;
 
     [Fact]
-    public void Each_research_is_in_force_exactly_once_from_entry_through_levels_respawn_and_a_second_battle()
+    public void EachResearchIsInForceExactlyOnceFromEntryThroughLevelsRespawnAndASecondBattle()
     {
         using var battle = InBase(ResearchEverything);
         CheckEveryLevel(battle);
@@ -18,7 +18,7 @@ public sealed class ResearchTests : OrganTest
     }
 
     [Fact]
-    public void The_gauge_stays_slowed_when_a_rage_rebuilds_it()
+    public void TheGaugeStaysSlowedWhenARageRebuildsIt()
     {
         using var battle = TestBattle.Staged("", account: ResearchEverything);
         for (var round = 1; round <= 3; round++)
@@ -32,7 +32,7 @@ public sealed class ResearchTests : OrganTest
     }
 
     [Fact]
-    public void Recovery_mends_an_organ_once_it_has_been_left_alone_for_seven_seconds()
+    public void RecoveryMendsAnOrganOnceItHasBeenLeftAloneForSevenSeconds()
     {
         using var battle = TestBattle.Quiet(account: ResearchEverything);
         var wall = battle.Build(CellWallId, 0, 30);

@@ -5,7 +5,7 @@ namespace Morrowkettle.Game.Tests;
 public sealed class BossTests : OrganTest
 {
     [Fact]
-    public void Beaten_before_the_last_round_it_rages_and_returns_whole_even_at_its_top_level()
+    public void BeatenBeforeTheLastRoundItRagesAndReturnsWholeEvenAtItsTopLevel()
     {
         using var battle = TestBattle.Staged("");
         var (boss, rages) = (battle.Boss, 0);
@@ -28,7 +28,7 @@ public sealed class BossTests : OrganTest
     [InlineData(SceneList.Chapter1_1)]
     [InlineData(SceneList.Chapter2_1)]
     [InlineData(SceneList.Chapter3_1)]
-    public void In_the_last_round_it_stands_up_roams_attacks_breeds_and_its_death_clears(SceneList scene)
+    public void InTheLastRoundItStandsUpRoamsAttacksBreedsAndItsDeathClears(SceneList scene)
     {
         using var battle = LastStage(scene);
         var (game, boss, hero) = (battle.Game, battle.Boss, battle.Hero.Damageable);
@@ -62,7 +62,7 @@ public sealed class BossTests : OrganTest
     }
 
     [Fact]
-    public void A_burst_beside_the_fields_edge_stays_in_the_field()
+    public void ABurstBesideTheFieldsEdgeStaysInTheField()
     {
         using var battle = TestBattle.Quiet();
         battle.Boss.Transform.Position = new Vector2(12, 70);
@@ -75,7 +75,7 @@ public sealed class BossTests : OrganTest
     }
 
     [Fact]
-    public void A_leak_feeds_the_gauge_and_the_full_gauge_wears_down_a_hero_who_waits()
+    public void ALeakFeedsTheGaugeAndTheFullGaugeWearsDownAHeroWhoWaits()
     {
         using var battle = HeldOpen();
         var (game, infection) = (battle.Game, battle.Boss.InfectSystem);

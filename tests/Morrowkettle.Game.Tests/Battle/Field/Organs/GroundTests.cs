@@ -7,7 +7,7 @@ public sealed class GroundTests : OrganTest
     [Theory]
     [InlineData(WallId, false)]
     [InlineData(WaterId, true)]
-    public void Walls_and_water_stop_feet_but_only_walls_stop_shots(int id, bool shotsPass)
+    public void WallsAndWaterStopFeetButOnlyWallsStopShots(int id, bool shotsPass)
     {
         using var battle = TestBattle.Quiet();
         for (var x = -12; x <= 12; x += 2)
@@ -23,7 +23,7 @@ public sealed class GroundTests : OrganTest
     }
 
     [Fact]
-    public void Thorns_hurt_who_stands_on_them_once_a_second_however_many_there_are()
+    public void ThornsHurtWhoStandsOnThemOnceASecondHoweverManyThereAre()
     {
         using var battle = TestBattle.Quiet();
         var thorn = (Thorn)battle.Spawn<Obstacle>(ThornId, 0, 50);
@@ -39,7 +39,7 @@ public sealed class GroundTests : OrganTest
     }
 
     [Fact]
-    public void Magma_keeps_its_stages_rhythm_and_its_timer()
+    public void MagmaKeepsItsStagesRhythmAndItsTimer()
     {
         using var battle = TestBattle.Staged("""
             One:
@@ -59,7 +59,7 @@ public sealed class GroundTests : OrganTest
     }
 
     [Fact]
-    public void Slime_slows_once_across_patches_and_lets_go_when_left_or_gone()
+    public void SlimeSlowsOnceAcrossPatchesAndLetsGoWhenLeftOrGone()
     {
         using var battle = TestBattle.Quiet();
         var speed = battle.Hero.Movable.MoveSpeed;
@@ -80,7 +80,7 @@ public sealed class GroundTests : OrganTest
     }
 
     [Fact]
-    public void Viruses_capture_a_tumour_and_it_goes_back_to_its_pool_clean()
+    public void VirusesCaptureATumourAndItGoesBackToItsPoolClean()
     {
         using var battle = TestBattle.Quiet().SidelineHero();
         for (var life = 0; life < 2; life++)
