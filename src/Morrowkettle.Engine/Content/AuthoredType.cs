@@ -31,8 +31,9 @@ internal sealed class AuthoredType
         var blank = Activator.CreateInstance(type, nonPublic: true);
         var nullability = new NullabilityInfoContext();
         Required = [.. Members.Values.Where(member => !member.Type.IsValueType && member.Get(blank) is null
-            && (member.Info is FieldInfo field ? nullability.Create(field) : nullability.Create((PropertyInfo)member.Info))
-            .ReadState == NullabilityState.NotNull)];
+            && (member.Info is FieldInfo field
+                ? nullability.Create(field)
+                : nullability.Create((PropertyInfo)member.Info)).ReadState == NullabilityState.NotNull)];
     }
 
     public Dictionary<string, Member> Members { get; } = new(StringComparer.OrdinalIgnoreCase);

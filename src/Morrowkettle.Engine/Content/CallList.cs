@@ -4,7 +4,8 @@ namespace Morrowkettle.Engine.Content;
 
 /// <summary>
 /// Authored calls, made in order. Each is <c>[target, Method]</c> or <c>[target, Method, argument]</c>; the method, or
-/// settable property, is a public one of the object or of one of its components, written <c>Class.Method</c> to say which.
+/// settable property, is a public one of the object or of one of its components, written <c>Class.Method</c> to say
+/// which.
 /// </summary>
 public sealed class CallList
 {
@@ -41,15 +42,20 @@ public sealed class CallList
         var names = parts[1].Text.Split('.');
         var found = target.ComponentTypes.Prepend(typeof(SceneObject))
             .Where(type => names.Length == 1 || type.Name == names[0])
-            .SelectMany(type => type.GetMethods(BindingFlags.Instance | BindingFlags.Public), (type, method) => (type, method))
+            .SelectMany(
+                type => type.GetMethods(BindingFlags.Instance | BindingFlags.Public), (type, method) => (type, method))
             .Where(match => (match.method.Name == names[^1] || match.method.Name == "set_" + names[^1])
                 && match.method.GetParameters().Length == parts.Count - 2)
             .ToArray();
         if (found is not [var (owner, method)])
-            throw call.Error($"'{parts[1].Text}' with {parts.Count - 2} arguments fits {found.Length} methods of '{target.Name}'");
+        {
+            throw call.Error(
+                $"'{parts[1].Text}' with {parts.Count - 2} arguments fits {found.Length} methods of '{target.Name}'");
+        }
 
         var pick = target.Picker(owner, call);
-        var arguments = method.GetParameters().Select(parameter => binder.Bind(parameter.ParameterType, parts[2])).ToArray();
+        var arguments = method.GetParameters()
+            .Select(parameter => binder.Bind(parameter.ParameterType, parts[2])).ToArray();
         return objects => (pick(objects[target.Index]), method, [.. arguments.Select(make => make(objects))]);
     }
 }

@@ -49,8 +49,8 @@ public sealed class ContentLibrary
     public bool Has(string path) => files.Contains(path);
 
     /// <summary>The files under a folder, at any depth, with that ending.</summary>
-    public IEnumerable<string> FilesIn(string folder, string ending = "") => Source.Files.Where(
-        path => path.StartsWith(folder + "/", StringComparison.Ordinal) && path.EndsWith(ending, StringComparison.Ordinal));
+    public IEnumerable<string> FilesIn(string folder, string ending = "") => Source.Files.Where(path =>
+        path.StartsWith(folder + "/", StringComparison.Ordinal) && path.EndsWith(ending, StringComparison.Ordinal));
 
     public byte[] ReadBytes(string path)
     {
@@ -66,7 +66,8 @@ public sealed class ContentLibrary
         return reader.ReadToEnd();
     }
 
-    public ContentNode ReadYaml(string path) => documents.GetOrAdd(path, key => new YamlReader(key, ReadText(key)).Read());
+    public ContentNode ReadYaml(string path) =>
+        documents.GetOrAdd(path, key => new YamlReader(key, ReadText(key)).Read());
 
     public Definitions Definitions(string folder)
     {
@@ -109,7 +110,9 @@ public sealed class ContentLibrary
     public T Get<T>(string name) where T : class, IAsset<T> =>
         Find<T>(name) ?? throw new ContentException(name, 0, $"there is no such {typeof(T).Name}");
 
-    /// <summary>Binds a node to any type that an authored member may have, except references to scene objects.</summary>
+    /// <summary>
+    /// Binds a node to any type that an authored member may have, except references to scene objects.
+    /// </summary>
     public T Read<T>(ContentNode node) => (T)new ValueBinder(this, null).Bind(typeof(T), node)([])!;
 
     /// <summary>The number of the layer that the node names.</summary>
@@ -117,5 +120,6 @@ public sealed class ContentLibrary
         (Has(LayersFile) ? ReadYaml(LayersFile)[name.Text] : null)?.AsNumber<int>()
         ?? throw name.Error($"there is no layer '{name.Text}' in {LayersFile}");
 
-    private Stream Open(string path) => Has(path) ? Source.Open(path) : throw new ContentException(path, 0, "there is no such file");
+    private Stream Open(string path) =>
+        Has(path) ? Source.Open(path) : throw new ContentException(path, 0, "there is no such file");
 }

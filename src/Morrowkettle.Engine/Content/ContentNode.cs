@@ -49,7 +49,8 @@ public sealed class ContentNode
         ? number
         : throw Error($"'{Text}' is not a number of type {typeof(T).Name}");
 
-    public bool AsBool() => bool.TryParse(Text, out var flag) ? flag : throw Error($"'{Text}' is neither true nor false");
+    public bool AsBool() =>
+        bool.TryParse(Text, out var flag) ? flag : throw Error($"'{Text}' is neither true nor false");
 
     /// <summary>A list of so many numbers, or one number that stands for them all.</summary>
     public float[] AsFloats(int count)
@@ -57,7 +58,9 @@ public sealed class ContentNode
         if (IsText)
             return [.. Enumerable.Repeat(AsNumber<float>(), count)];
 
-        return Items.Count == count ? [.. Items.Select(item => item.AsNumber<float>())] : throw Error($"expected {count} numbers");
+        return Items.Count == count
+            ? [.. Items.Select(item => item.AsNumber<float>())]
+            : throw Error($"expected {count} numbers");
     }
 
     public Vector2 AsVector() => new(AsFloats(2));

@@ -1,8 +1,8 @@
 namespace Morrowkettle.Engine.Content;
 
 /// <summary>
-/// The named entries of all YAML files in one folder. An entry, or a child within it, may say <c>extends: Other</c>: maps
-/// are then merged key by key, anything else is replaced, and <c>~</c> takes an inherited key away.
+/// The named entries of all YAML files in one folder. An entry, or a child within it, may say <c>extends: Other</c>:
+/// maps are then merged key by key, anything else is replaced, and <c>~</c> takes an inherited key away.
 /// </summary>
 public sealed class Definitions
 {

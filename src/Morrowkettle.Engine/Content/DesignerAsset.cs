@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Content;
 
-/// <summary>Shared, read-only designer data: <c>Name: !Class { fields }</c> in a file under assets/, or in place of a name.</summary>
+/// <summary>
+/// Shared, read-only designer data: <c>Name: !Class { fields }</c> in a file under assets/, or in place of a name.
+/// </summary>
 public abstract class DesignerAsset : IAsset<DesignerAsset>
 {
     public const string Folder = "assets";

@@ -36,7 +36,8 @@ internal sealed class ObjectPlan
                 case "tag": tag = value.Text; break;
                 case "active": active = value.AsBool(); break;
                 case "children":
-                    children.AddRange(value.Entries.Select(child => new ObjectPlan(library, child.Key, child.Value, this, all)));
+                    children.AddRange(
+                        value.Entries.Select(child => new ObjectPlan(library, child.Key, child.Value, this, all)));
                     break;
                 case [>= 'A' and <= 'Z', ..]:
                     components.Add((library.Types.Find(WithoutSuffix(name), typeof(Component), value), value));
@@ -63,8 +64,9 @@ internal sealed class ObjectPlan
     }
 
     /// <summary>
-    /// Follows a path such as "Bar/Fill", "." or "../Label". Its first name is the nearest object so called: this object's
-    /// shallowest descendant, else the parent's, and so on. Each further name is a descendant of the one before.
+    /// Follows a path such as "Bar/Fill", "." or "../Label". Its first name is the nearest object so called: this
+    /// object's shallowest descendant, else the parent's, and so on. Each further name is a descendant of the one
+    /// before.
     /// </summary>
     public ObjectPlan Resolve(ContentNode path)
     {
@@ -84,7 +86,9 @@ internal sealed class ObjectPlan
         return at ?? throw path.Error($"there is no object '{path.Text}' in reach of '{Name}'");
     }
 
-    /// <summary>How to get a value of that type from an object made by this plan: itself, its transform or a component.</summary>
+    /// <summary>
+    /// How to get a value of that type from an object made by this plan: itself, its transform or a component.
+    /// </summary>
     public Func<SceneObject, object> Picker(Type type, ContentNode where)
     {
         if (type == typeof(SceneObject))
@@ -125,7 +129,11 @@ internal sealed class ObjectPlan
         {
             var matches = level.FindAll(plan => plan.key == name);
             if (matches.Count > 1)
-                throw where.Error($"'{name}' could be any of {matches.Count} objects under '{Name}'; give a longer path");
+            {
+                throw where.Error(
+                    $"'{name}' could be any of {matches.Count} objects under '{Name}'; give a longer path");
+            }
+
             if (matches.Count == 1)
                 return matches[0];
         }

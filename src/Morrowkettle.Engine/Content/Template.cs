@@ -24,14 +24,18 @@ public sealed class Template : IAsset<Template>
 
     public string File { get; }
 
-    /// <summary>An instance that is in no scene and never runs, to be read as data. Its instance ids do not change.</summary>
+    /// <summary>
+    /// An instance that is in no scene and never runs, to be read as data. Its instance ids do not change.
+    /// </summary>
     public SceneObject Prototype => field ??= Build();
 
     internal ObjectPlan Root { get; }
 
     internal Vector2 Scale => Root.Scale;
 
-    /// <summary>The names of the templates under templates/. One that starts with "_" exists only to be extended.</summary>
+    /// <summary>
+    /// The names of the templates under templates/. One that starts with "_" exists only to be extended.
+    /// </summary>
     public static IEnumerable<string> Names(ContentLibrary library, string pathPrefix = "") =>
         library.Definitions(Folder).Written
             .Where(entry => entry.Key[0] != '_' && entry.Value.File.StartsWith(pathPrefix, StringComparison.Ordinal))
@@ -40,7 +44,9 @@ public sealed class Template : IAsset<Template>
     public static Template? Load(ContentLibrary library, string name) =>
         library.Definitions(Folder).Find(name) is { } node ? new Template(library, name, node) : null;
 
-    /// <summary>Checks every field and reference now; otherwise that waits for the first instance. Safe on any thread.</summary>
+    /// <summary>
+    /// Checks every field and reference now; otherwise that waits for the first instance. Safe on any thread.
+    /// </summary>
     public Template Bind()
     {
         if (bound)

@@ -6,7 +6,9 @@ namespace Morrowkettle.Engine.Content;
 /// <summary>Makes one authored value for an instance, given that instance's objects in plan order.</summary>
 internal delegate object? Maker(SceneObject[] objects);
 
-/// <summary>Checks nodes against the types they are meant for, and turns them into makers that need no more checking.</summary>
+/// <summary>
+/// Checks nodes against the types they are meant for, and turns them into makers that need no more checking.
+/// </summary>
 /// <param name="library">Where named assets come from.</param>
 /// <param name="scope">The object from which references are looked up; null outside templates and scenes.</param>
 internal sealed class ValueBinder(ContentLibrary library, ObjectPlan? scope)
@@ -16,7 +18,10 @@ internal sealed class ValueBinder(ContentLibrary library, ObjectPlan? scope)
     public Maker Bind(Type type, ContentNode node)
     {
         if (node.IsNull)
-            return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null ? Shared(null) : throw node.Error("expected a value");
+        {
+            var isOptional = !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
+            return isOptional ? Shared(null) : throw node.Error("expected a value");
+        }
 
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (ReadPlain(type, node) is { } plain)
@@ -48,7 +53,8 @@ internal sealed class ValueBinder(ContentLibrary library, ObjectPlan? scope)
         foreach (var (key, value) in node.Entries)
         {
             var member = authored.Members.GetValueOrDefault(key) ?? throw value.Error(
-                $"{type.Name} has no field '{key}'; it has {string.Join(", ", authored.Members.Values.Select(m => m.Key))}");
+                $"{type.Name} has no field '{key}'; it has "
+                + string.Join(", ", authored.Members.Values.Select(known => known.Key)));
             if (!value.IsNull || !authored.Required.Contains(member))
                 assignments.Add((member, Bind(member.Type, value)));
         }
@@ -64,13 +70,14 @@ internal sealed class ValueBinder(ContentLibrary library, ObjectPlan? scope)
     }
 
     /// <summary>The object that a path names, within the template or scene being bound.</summary>
-    public ObjectPlan FindObject(ContentNode path) =>
-        scope?.Resolve(path) ?? throw path.Error($"'{path.Text}': there are no objects here; write $Name for a template");
+    public ObjectPlan FindObject(ContentNode path) => scope?.Resolve(path)
+        ?? throw path.Error($"'{path.Text}': there are no objects here; write $Name for a template");
 
     private static Maker Shared(object? value) => _ => value;
 
-    private static bool Implements(Type type, Type open) => type.GetInterfaces().Any(
-        candidate => candidate.IsGenericType && candidate.GetGenericTypeDefinition() == open && candidate.GenericTypeArguments[0] == type);
+    private static bool Implements(Type type, Type open) => type.GetInterfaces().Any(candidate =>
+        candidate.IsGenericType && candidate.GetGenericTypeDefinition() == open
+        && candidate.GenericTypeArguments[0] == type);
 
     private static object? ReadPlain(Type type, ContentNode node)
     {

@@ -77,7 +77,9 @@ public abstract class Component
 
     public override string ToString() => $"{GetType().Name} on {SceneObject}";
 
-    /// <summary>Runs once, when the object is first active, with all authored fields set; also while disabled.</summary>
+    /// <summary>
+    /// Runs once, when the object is first active, with all authored fields set; also while disabled.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }

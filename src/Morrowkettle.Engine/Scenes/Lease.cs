@@ -12,6 +12,8 @@ public readonly struct Lease
         this.life = life;
     }
 
-    /// <summary>False once the object has been destroyed or has gone back to its pool, even if it is out again.</summary>
+    /// <summary>
+    /// False once the object has been destroyed or has gone back to its pool, even if it is out again.
+    /// </summary>
     public bool IsCurrent => target is { IsDestroyed: false } && target.Life == life;
 }

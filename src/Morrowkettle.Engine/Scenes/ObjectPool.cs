@@ -15,7 +15,9 @@ public sealed class ObjectPool(Template template, Transform shelf)
             Shelve(template.Build());
     }
 
-    /// <summary>Hands out an instance, already in place when its hooks run. Position and rotation are the world's.</summary>
+    /// <summary>
+    /// Hands out an instance, already in place when its hooks run. Position and rotation are the world's.
+    /// </summary>
     public SceneObject Spawn(Vector2 position, float rotation = 0, Transform? parent = null)
     {
         var instance = free.TryPop(out var waiting) && !waiting.IsDestroyed ? waiting : template.Build();

@@ -124,7 +124,8 @@ public sealed partial class SceneObject
     /// <summary>Brings <see cref="IsActive"/> up to date in the whole tree before any hook can look at it.</summary>
     internal void GatherChanged(List<Component> changed)
     {
-        var active = ActiveSelf && !IsDestroyed && (Transform.Parent?.SceneObject.IsActive ?? RootOf is { IsActivated: true });
+        var active = ActiveSelf && !IsDestroyed
+            && (Transform.Parent?.SceneObject.IsActive ?? RootOf is { IsActivated: true });
         if (active == IsActive)
             return;
 

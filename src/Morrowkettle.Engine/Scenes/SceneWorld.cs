@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Scenes;
 
-/// <summary>The running scenes with their clock and services. One exists at a time; a host calls <see cref="Tick"/>.</summary>
+/// <summary>
+/// The running scenes with their clock and services. One exists at a time; a host calls <see cref="Tick"/>.
+/// </summary>
 public sealed class SceneWorld : IDisposable
 {
     private static SceneWorld? current;
@@ -95,7 +97,9 @@ public sealed class SceneWorld : IDisposable
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Until the scope ends, an <c>await</c> begun on this thread resumes in a later frame. Frames do this themselves.</summary>
+    /// <summary>
+    /// Until the scope ends, an <c>await</c> begun on this thread resumes in a later frame. Frames do this themselves.
+    /// </summary>
     public MainThreadContext.Scope Enter() => context.Install();
 
     /// <summary>Runs one frame, all but its drawing, after that many seconds of real time.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Morrowkettle.Engine.Scenes;
 
-/// <summary>An object's place in the plane and in the tree. Y points up; rotations are degrees, counter-clockwise.</summary>
+/// <summary>
+/// An object's place in the plane and in the tree. Y points up; rotations are degrees, counter-clockwise.
+/// </summary>
 public sealed class Transform
 {
     private readonly List<Transform> children = [];
@@ -69,7 +71,9 @@ public sealed class Transform
         }
     }
 
-    /// <summary>A world-space shift of this object and its children that only drawing sees; it smooths physics steps.</summary>
+    /// <summary>
+    /// A world-space shift of this object and its children that only drawing sees; it smooths physics steps.
+    /// </summary>
     public Vector2 DrawOffset { get; set; }
 
     /// <summary>The draw offsets of this object and its ancestors together.</summary>

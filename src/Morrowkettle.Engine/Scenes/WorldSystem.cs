@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Scenes;
 
-/// <summary>An engine service that lives as long as its world; <see cref="SceneWorld.System{T}"/> makes it on first use.</summary>
+/// <summary>
+/// An engine service that lives as long as its world; <see cref="SceneWorld.System{T}"/> makes it on first use.
+/// </summary>
 public abstract class WorldSystem
 {
     public SceneWorld World { get; internal set; } = null!;

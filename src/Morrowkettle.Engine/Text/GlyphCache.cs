@@ -1,4 +1,3 @@
-using Morrowkettle.Engine.Graphics;
 using SkiaSharp;
 
 namespace Morrowkettle.Engine.Text;

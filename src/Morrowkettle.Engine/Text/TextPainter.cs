@@ -1,5 +1,3 @@
-using Morrowkettle.Engine.Graphics;
-
 namespace Morrowkettle.Engine.Text;
 
 /// <summary>Draws an arranged text into a box, from glyphs as large as they will be on the display.</summary>

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Timing;
 
-/// <summary>The running world's clock, in seconds. Game time obeys <see cref="Scale"/>; unscaled time does not.</summary>
+/// <summary>
+/// The running world's clock, in seconds. Game time obeys <see cref="Scale"/>; unscaled time does not.
+/// </summary>
 public static class GameTime
 {
     public const float PhysicsStep = 0.02f;

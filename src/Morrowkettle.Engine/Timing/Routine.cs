@@ -1,6 +1,8 @@
 namespace Morrowkettle.Engine.Timing;
 
-/// <summary>A handle on a started routine. It never needs clearing: the default, like one that has ended, is not running.</summary>
+/// <summary>
+/// A handle on a started routine. It never needs clearing: the default, like one that has ended, is not running.
+/// </summary>
 public readonly struct Routine
 {
     private readonly RoutineRunner? runner;

@@ -1,8 +1,9 @@
 namespace Morrowkettle.Engine.Timing;
 
 /// <summary>
-/// A change spread over time; by default on game time and easing out. It goes on while its owner is switched off, and is
-/// dropped without its callback when the owner is destroyed or goes back to its pool. One without an owner always ends.
+/// A change spread over time; by default on game time and easing out. It goes on while its owner is switched off, and
+/// is dropped without its callback when the owner is destroyed or goes back to its pool. One without an owner always
+/// ends.
 /// </summary>
 public sealed class Tween
 {
@@ -46,7 +47,9 @@ public sealed class Tween
     public static Tween Scale(Transform target, Vector2 to, float seconds) =>
         Value(target.SceneObject, target.LocalScale, to, seconds, scale => target.LocalScale = scale);
 
-    /// <summary>Springs the scale out by the amount and lets it settle. It replaces a running punch, so punches never add up.</summary>
+    /// <summary>
+    /// Springs the scale out by the amount and lets it settle. It replaces a running punch, so punches never add up.
+    /// </summary>
     /// <param name="target">What to punch.</param>
     /// <param name="amount">The first swing, added to the local scale.</param>
     /// <param name="seconds">How long it takes to settle.</param>

@@ -1,5 +1,3 @@
-using Morrowkettle.Engine.Graphics;
-
 namespace Morrowkettle.Engine.UI;
 
 /// <summary>Draws a tree of laid-out objects, parents behind their children.</summary>

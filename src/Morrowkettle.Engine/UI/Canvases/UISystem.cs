@@ -1,6 +1,3 @@
-using Morrowkettle.Engine.Graphics;
-using Morrowkettle.Engine.Input;
-
 namespace Morrowkettle.Engine.UI;
 
 /// <summary>Lays out and draws the screen canvases, and hands them the pointer.</summary>

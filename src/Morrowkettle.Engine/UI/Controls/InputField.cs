@@ -1,5 +1,3 @@
-using Morrowkettle.Engine.Input;
-
 namespace Morrowkettle.Engine.UI;
 
 /// <summary>One line of typed text. A click starts editing; Enter or a press elsewhere ends it.</summary>

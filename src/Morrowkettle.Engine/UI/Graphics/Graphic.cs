@@ -1,5 +1,3 @@
-using Morrowkettle.Engine.Graphics;
-
 namespace Morrowkettle.Engine.UI;
 
 /// <summary>Something drawn in its object's rectangle on a canvas.</summary>

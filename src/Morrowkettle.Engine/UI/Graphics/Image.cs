@@ -1,5 +1,3 @@
-using Morrowkettle.Engine.Graphics;
-
 namespace Morrowkettle.Engine.UI;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Morrowkettle.Engine.Graphics;
 using Morrowkettle.Engine.Text;
 
 namespace Morrowkettle.Engine.UI;

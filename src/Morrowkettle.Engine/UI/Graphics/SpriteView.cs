@@ -1,5 +1,4 @@
 using Morrowkettle.Engine.Animation;
-using Morrowkettle.Engine.Graphics;
 
 namespace Morrowkettle.Engine.UI;
 

@@ -1,5 +1,3 @@
-using Morrowkettle.Engine.Input;
-
 namespace Morrowkettle.Engine.UI;
 
 /// <summary>Turns the pointer's state, frame by frame, into events for the objects under it.</summary>

@@ -11,7 +11,9 @@ internal sealed class AdvertOffer
 
     public bool IsRewarded => rewarded;
 
-    /// <summary>Shows the advert, if loaded. The payout runs on the main thread, even if its popup has closed.</summary>
+    /// <summary>
+    /// Shows the advert, if loaded. The payout runs on the main thread, even if its popup has closed.
+    /// </summary>
     public void Watch(int adId, Action payOut)
     {
         if (rewarded || GamerServices.Instance.AdProcessor.UserChoseToWatchAd(adId) is not { } advert)

@@ -1,5 +1,3 @@
-using Morrowkettle.Shared.Rules;
-
 namespace Morrowkettle.Game.UI;
 
 /// <summary>Announces the account's new level and the gems it brings, until it is clicked.</summary>

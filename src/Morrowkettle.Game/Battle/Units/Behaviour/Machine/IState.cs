@@ -17,6 +17,8 @@ public interface IState<T>
 
     void AddStateTransition(StateTransition<T> transition);
 
-    /// <summary>The whole behaviour is being dropped, without an <see cref="Exit"/>: stop listening to events.</summary>
+    /// <summary>
+    /// The whole behaviour is being dropped, without an <see cref="Exit"/>: stop listening to events.
+    /// </summary>
     void Detach();
 }

@@ -16,7 +16,8 @@ public sealed class CellDefaultStatesPreset : StatesPreset<Character>
         From(follow)
             .AddTo(follow.IsOutMaxAllowedDistance, Stay)
             .AddTo(attack.UpdateTargetInAttackRange, attack)
-            .AddTo(() => combat.UpdateTargetInAggroRange() || combat.TakeTarget(follow.GetTargetOfFollowTarget()), combat);
+            .AddTo(
+                () => combat.UpdateTargetInAggroRange() || combat.TakeTarget(follow.GetTargetOfFollowTarget()), combat);
         From(combat)
             .AddTo(follow.IsOutMaxAllowedDistance, follow)
             .AddTo(() => !combat.HasTarget(), follow)

@@ -52,7 +52,8 @@ public sealed class AttackState(Character owner) : UnitState(owner)
     /// <summary>Takes this target if it is in range and an attack could start now.</summary>
     public bool UpdateTargetInAttackRange(IDamageable? target) => Attackable.CanAttack() && TakeIfInRange(target);
 
-    private bool IsInRange(IDamageable? target) => target is not null && Attackable.IsInAttackRange(target.Transform.Position);
+    private bool IsInRange(IDamageable? target) =>
+        target is not null && Attackable.IsInAttackRange(target.Transform.Position);
 
     private bool TakeIfInRange(IDamageable? target)
     {

@@ -68,7 +68,8 @@ public class CombatState(Character owner) : UnitState(owner)
 
     public bool UpdateTargetInAggroRange() => TakeTarget(GetTargetInAggroRange());
 
-    public bool UpdateTargetInMaxAggroRange() => TakeTarget(Detector.DetectAndGetNearest(MaxAggroRange, Owner.Position));
+    public bool UpdateTargetInMaxAggroRange() =>
+        TakeTarget(Detector.DetectAndGetNearest(MaxAggroRange, Owner.Position));
 
     /// <summary>Changes to the target if there is one, and says whether there was.</summary>
     public bool TakeTarget(IDamageable? target)
@@ -97,7 +98,8 @@ public class CombatState(Character owner) : UnitState(owner)
     {
         if (Target is null || !Movable.CanSetDestination())
             return;
-        if (Movable.HasDestination() && !Movable.IsReachedDestination && GameTime.Now - lastUpdateDestTime <= RefreshTime)
+        var isUnderWay = Movable.HasDestination() && !Movable.IsReachedDestination;
+        if (isUnderWay && GameTime.Now - lastUpdateDestTime <= RefreshTime)
             return;
 
         lastUpdateDestTime = GameTime.Now;

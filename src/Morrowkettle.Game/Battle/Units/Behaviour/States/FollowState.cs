@@ -31,8 +31,9 @@ public sealed class FollowState(Character owner) : UnitState(owner)
     public bool IsOutFollowDistance(Vector2 position) => IsFartherThan(FollowDistBound, position);
 
     /// <summary>While the hero attacks, the enemy in its sight that is nearest to this cell.</summary>
-    public IDamageable? GetTargetOfFollowTarget() =>
-        Target?.Attackable is { IsAttacking: true } attack ? attack.TargetDetector?.GetNearestTarget(Owner.Position) : null;
+    public IDamageable? GetTargetOfFollowTarget() => Target?.Attackable is { IsAttacking: true } attack
+        ? attack.TargetDetector?.GetNearestTarget(Owner.Position)
+        : null;
 
     private Vector2 FindDest() => PointNear(Target!.Transform, FollowDistBound);
 

@@ -1,6 +1,8 @@
 namespace Morrowkettle.Game.Battle;
 
-/// <summary>Stands at the post where the virus was spawned. Waking or being hit spreads the fight to its neighbours.</summary>
+/// <summary>
+/// Stands at the post where the virus was spawned. Waking or being hit spreads the fight to its neighbours.
+/// </summary>
 public sealed class SleepState(Character owner) : UnitState(owner)
 {
     private readonly Vector2 sleepPos = owner.Position;
