@@ -1,5 +1,3 @@
-using Morrowkettle.Engine.Tests.Scenes;
-
 namespace Morrowkettle.Engine.Tests;
 
 public sealed class TimingTests : WorldTest
