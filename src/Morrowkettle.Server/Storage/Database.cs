@@ -130,6 +130,10 @@ internal sealed class Database : IDisposable
 
     private static void Inspect(string path)
     {
+        // SQLite would quietly open a write-protected file for reading, and then fail at every change.
+        foreach (var file in new[] { path, path + "-wal" }.Where(File.Exists))
+            File.OpenHandle(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+
         using var database = new Database(path, SqliteOpenMode.ReadOnly);
         var version = database.Number("PRAGMA user_version");
         if (version > Schema.Version)
