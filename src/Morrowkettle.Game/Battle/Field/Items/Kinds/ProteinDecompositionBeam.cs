@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>A beam that breaks down protein. It has no effect of its own.</summary>
+public sealed class ProteinDecompositionBeam : Item;

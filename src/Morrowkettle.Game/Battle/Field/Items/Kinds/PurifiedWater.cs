@@ -1,0 +1,4 @@
+namespace Morrowkettle.Game.Battle;
+
+/// <summary>Purified water. It has no effect of its own.</summary>
+public sealed class PurifiedWater : Item;
