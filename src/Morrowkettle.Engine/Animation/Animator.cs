@@ -73,10 +73,6 @@ public sealed class Animator : Component
 
     public void SetBool(int id, bool value) => SetFloat(id, value ? 1 : 0);
 
-    public void SetBool(string name, bool value) => SetBool(Id(name), value);
-
-    public bool GetBool(int id) => GetFloat(id) != 0;
-
     /// <summary>Forgets all parameters and starts again in the first state.</summary>
     public void Rebind()
     {

@@ -19,7 +19,7 @@ public sealed class Bone
     public Vector2 WorldPosition => Vector2.Transform(Part.Pivot, ToWorld);
 
     /// <summary>Where the bone's right points, in degrees.</summary>
-    public float WorldRotation => Geometry.Heading(Vector2.TransformNormal(Vector2.UnitX, ToWorld));
+    public float WorldRotation => Vector2.TransformNormal(Vector2.UnitX, ToWorld).Angle();
 
     /// <summary>Degrees against its parent that replace what clips say, until set to null.</summary>
     public float? RotationOverride

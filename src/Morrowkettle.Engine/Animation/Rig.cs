@@ -67,8 +67,6 @@ public sealed class Rig : IAsset<Rig>, IArtwork
     public static Rig? Load(ContentLibrary library, string name) =>
         SvgDocument.Load(library, $"{Folder}/{name}.svg") is { } document ? new Rig(name, document) : null;
 
-    public bool HasBone(string name) => IndexOf(name) >= 0;
-
     internal int IndexOf(string name)
     {
         for (var i = 0; i < parts.Count; i++)

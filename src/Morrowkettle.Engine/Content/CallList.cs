@@ -15,8 +15,6 @@ public sealed class CallList
 
     private CallList((object, MethodInfo, object?[])[] calls) => this.calls = calls;
 
-    public int Count => calls.Length;
-
     /// <summary>Targets that have been destroyed are passed over.</summary>
     public void Invoke()
     {

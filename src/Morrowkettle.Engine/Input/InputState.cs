@@ -22,7 +22,6 @@ public sealed class InputState
     /// <summary>In canvas pixels from the bottom left corner.</summary>
     public Vector2 PointerPosition { get; private set; }
 
-    public Vector2 PointerDelta { get; private set; }
     public bool PointerIsDown { get; private set; }
     public bool PointerWasPressed { get; private set; }
     public bool PointerWasReleased { get; private set; }
@@ -84,14 +83,12 @@ public sealed class InputState
     /// <summary>Takes in as many reports as one frame can show; the rest wait for the next.</summary>
     public void BeginFrame()
     {
-        var before = PointerPosition;
         Array.Clear(changes);
         PointerWasPressed = PointerWasReleased = false;
         Wheel = Vector2.Zero;
         Text = "";
         while (reports.TryPeek(out var report) && !WouldHideAChange(report))
             Apply(reports.Dequeue());
-        PointerDelta = PointerWasPressed ? Vector2.Zero : PointerPosition - before;
     }
 
     private bool WouldHideAChange(in Report report) => report.Kind switch

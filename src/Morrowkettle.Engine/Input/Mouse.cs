@@ -6,7 +6,6 @@ public static class Mouse
     /// <inheritdoc cref="InputState.PointerPosition"/>
     public static Vector2 Position => InputSystem.Current.PointerPosition;
 
-    public static Vector2 Delta => InputSystem.Current.PointerDelta;
     public static bool IsDown => InputSystem.Current.PointerIsDown;
     public static bool WasPressed => InputSystem.Current.PointerWasPressed;
     public static bool WasReleased => InputSystem.Current.PointerWasReleased;

@@ -8,7 +8,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1) : IA
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Red = new(1, 0, 0);
-    public static readonly Color Clear = new(0, 0, 0, 0);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

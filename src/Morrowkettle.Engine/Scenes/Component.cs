@@ -72,9 +72,6 @@ public abstract class Component
 
     public void StopAllRoutines() => RoutineEpoch++;
 
-    /// <summary>Takes this component off its object at the end of the frame.</summary>
-    public void Remove() => SceneWorld.Current.RemoveLater(this);
-
     public override string ToString() => $"{GetType().Name} on {SceneObject}";
 
     /// <summary>

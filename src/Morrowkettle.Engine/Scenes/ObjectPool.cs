@@ -7,8 +7,6 @@ public sealed class ObjectPool(Template template, Transform shelf)
 {
     private readonly Stack<SceneObject> free = [];
 
-    public int FreeCount => free.Count;
-
     public void Preload(int count)
     {
         while (free.Count < count)

@@ -33,7 +33,5 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max) : IAuthoredValue<Re
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
-    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 }

@@ -155,8 +155,6 @@ public sealed partial class SceneObject
             child.SceneObject.EndLeases();
     }
 
-    internal void Detach(Component component) => components.Remove(component);
-
     internal void DestroyNow()
     {
         if (IsDestroyed)

@@ -12,7 +12,6 @@ public sealed class SceneWorld : IDisposable
     private readonly HookList updateHooks = new(Hooks.Update);
     private readonly HookList lateHooks = new(Hooks.LateUpdate);
     private readonly Queue<Component> unstarted = [];
-    private readonly Queue<Component> doomedComponents = [];
     private readonly Queue<SceneObject> doomedObjects = [];
     private readonly MainThreadContext context = new();
     private WorldSystem[] systems = [];
@@ -161,8 +160,6 @@ public sealed class SceneWorld : IDisposable
 
     internal void DestroyLater(SceneObject doomed) => doomedObjects.Enqueue(doomed);
 
-    internal void RemoveLater(Component doomed) => doomedComponents.Enqueue(doomed);
-
     private void Run(HookList hooks)
     {
         while (unstarted.TryDequeue(out var component))
@@ -187,12 +184,6 @@ public sealed class SceneWorld : IDisposable
 
     private void DestroyDoomed()
     {
-        while (doomedComponents.TryDequeue(out var component))
-        {
-            component.End();
-            component.SceneObject.Detach(component);
-        }
-
         while (doomedObjects.TryDequeue(out var doomed))
             doomed.DestroyNow();
     }

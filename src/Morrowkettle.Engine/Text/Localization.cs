@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Morrowkettle.Engine.Text;
 
 /// <summary>The running world's display language and its texts.</summary>
@@ -9,20 +7,7 @@ public static class Localization
     public static Language Language
     {
         get => Current.Language;
-        set
-        {
-            if (Current.Language == value)
-                return;
-
-            Current.Language = value;
-            Current.Changed?.Invoke();
-        }
-    }
-
-    public static event Action? LanguageChanged
-    {
-        add => Current.Changed += value;
-        remove => Current.Changed -= value;
+        set => Current.Language = value;
     }
 
     /// <summary>The keys that were asked for in a language that lacks them.</summary>
@@ -44,15 +29,9 @@ public static class Localization
         return key;
     }
 
-    /// <summary>The key's text with its placeholders ("{0}") filled in.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
-        arguments.IsEmpty ? Get(key) : string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
-
     private sealed class State : WorldSystem
     {
         public Language Language { get; set; } = Language.English;
-
-        public Action? Changed { get; set; }
 
         public HashSet<string> MissingKeys { get; } = [];
     }

@@ -1,12 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.RegularExpressions;
 
 namespace Morrowkettle.Engine.Text;
 
 /// <summary>
 /// Every key's text in each language. A key is its own Korean text unless it gives another under "ko".
 /// </summary>
-public sealed partial class TextTable : IAsset<TextTable>
+public sealed class TextTable : IAsset<TextTable>
 {
     public const string Folder = "texts";
 
@@ -38,9 +37,7 @@ public sealed partial class TextTable : IAsset<TextTable>
         return entries.TryGetValue(key, out var entry) && entry.Texts.TryGetValue(language, out text);
     }
 
-    /// <summary>
-    /// Lists missing translations, characters that a language's font lacks and mismatched placeholders.
-    /// </summary>
+    /// <summary>Lists missing or conflicting translations, and characters that a language's font lacks.</summary>
     public List<string> Check(FontLibrary fonts)
     {
         var problems = new List<string>(conflicts);
@@ -61,8 +58,6 @@ public sealed partial class TextTable : IAsset<TextTable>
                     .Where(rune => rune.Value != '\n')
                     .Where(rune => (borrows ? fonts.Find(rune, language) : fonts.FindOwn(rune, language)).IsMissing)
                     .Select(rune => $"{place}: the {code} font lacks '{rune}' (U+{rune.Value:X4})"));
-                if (!PlaceholdersOf(text).SetEquals(PlaceholdersOf(entry.Texts[Language.Korean])))
-                    problems.Add($"{place}: the {code} text has other placeholders than the Korean one");
             }
         }
 
@@ -84,11 +79,6 @@ public sealed partial class TextTable : IAsset<TextTable>
         if (!entries.TryAdd(key, entry) && !texts.ToHashSet().SetEquals(entries[key].Texts))
             conflicts.Add($"{entry.Source}: \"{key}\" is translated differently at {entries[key].Source}");
     }
-
-    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(m => m.Value)];
-
-    [GeneratedRegex(@"\{\d+")]
-    private static partial Regex Placeholder();
 
     private sealed record Entry(string Source, Dictionary<Language, string> Texts);
 }

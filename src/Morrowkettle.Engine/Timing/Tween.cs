@@ -1,9 +1,8 @@
 namespace Morrowkettle.Engine.Timing;
 
 /// <summary>
-/// A change spread over time; by default on game time and easing out. It goes on while its owner is switched off, and
-/// is dropped without its callback when the owner is destroyed or goes back to its pool. One without an owner always
-/// ends.
+/// A change spread over time; it eases out, by default on game time. It goes on while its owner is switched off, and is
+/// dropped without its callback when the owner is destroyed or goes back to its pool. One without an owner always ends.
 /// </summary>
 public sealed class Tween
 {
@@ -11,7 +10,6 @@ public sealed class Tween
     private readonly Lease lease;
     private readonly float duration;
     private readonly Action<float>? apply;
-    private Ease ease = Ease.OutQuad;
     private Action? completed;
     private float elapsed;
     private bool unscaled;
@@ -34,15 +32,8 @@ public sealed class Tween
     public static Tween Value(SceneObject? owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
         new(owner, seconds, t => set(Vector2.Lerp(from, to, t)));
 
-    public static Tween Value(SceneObject? owner, Color from, Color to, float seconds, Action<Color> set) =>
-        new(owner, seconds, t => set(Color.Lerp(from, to, t)));
-
     public static Tween Delay(SceneObject? owner, float seconds, Action? callback) =>
         new Tween(owner, seconds, null).Then(callback);
-
-    /// <summary>Moves to a local position.</summary>
-    public static Tween Slide(Transform target, Vector2 to, float seconds) =>
-        Value(target.SceneObject, target.LocalPosition, to, seconds, at => target.LocalPosition = at);
 
     public static Tween Scale(Transform target, Vector2 to, float seconds) =>
         Value(target.SceneObject, target.LocalScale, to, seconds, scale => target.LocalScale = scale);
@@ -71,7 +62,7 @@ public sealed class Tween
             target.LocalScale = rest + amount * (swing < 0 ? swing * elasticity : swing);
         }
 
-        return new Tween(target.SceneObject, seconds, Apply) { isPunch = true, ease = Ease.Linear };
+        return new Tween(target.SceneObject, seconds, Apply) { isPunch = true };
     }
 
     /// <summary>Stops the owner's tweens where they are or, rewinding, where they began.</summary>
@@ -87,12 +78,6 @@ public sealed class Tween
                 tweens[i].Rewind();
             tweens[i].Stop();
         }
-    }
-
-    public Tween Eased(Ease curve)
-    {
-        ease = curve;
-        return this;
     }
 
     /// <summary>Ignores the time scale, and so runs while the game is paused.</summary>
@@ -165,6 +150,9 @@ public sealed class Tween
         if (elapsed >= duration)
             Complete();
         else if (elapsed >= 0)
-            apply?.Invoke(ease.At(elapsed / duration));
+            apply?.Invoke(Ease(elapsed / duration));
     }
+
+    // Quadratic, slowing towards the end. A punch shapes its own swings, and so needs the plain time.
+    private float Ease(float t) => isPunch ? t : t * (2 - t);
 }

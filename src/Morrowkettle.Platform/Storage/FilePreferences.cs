@@ -39,15 +39,6 @@ public sealed class FilePreferences(string path, Action<Exception>? onWriteFaile
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public void DeleteKey(string key)
-    {
-        lock (gate)
-        {
-            if (values.Remove(key))
-                Write();
-        }
-    }
-
     private static Dictionary<string, string?> Read(string path)
     {
         try

@@ -12,6 +12,4 @@ public interface IPreferences
     int GetInt(string key, int fallback = 0);
 
     void SetInt(string key, int value);
-
-    void DeleteKey(string key);
 }

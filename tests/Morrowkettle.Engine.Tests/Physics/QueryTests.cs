@@ -38,8 +38,7 @@ public sealed class QueryTests : FieldTest
     {
         Wall(Vector2.Zero, new Vector2(10, 1), 45);
 
-        var count = PhysicsQuery.OverlapBox(
-            new Vector2(x, y), new Vector2(5, 0.4f), degrees, LayerMask.All, new Collider[1]);
+        var count = PhysicsQuery.OverlapBox(new Vector2(x, y), new Vector2(5, 0.4f), degrees, LayerMask.All, []);
 
         Assert.Equal(overlaps ? 1 : 0, count);
     }

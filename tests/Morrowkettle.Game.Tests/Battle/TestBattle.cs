@@ -154,8 +154,6 @@ public sealed class TestBattle : IDisposable
         Game.RunUntil(() => Stages.IsStageProgress && (!Stages.IsBigWave || Boss.Damageable.Enabled));
     }
 
-    public void SavePng(string path) => Game.Host.SavePng(path, 540, 960);
-
     public void Dispose() => Game.Dispose();
 
     private static string BossOf(LevelLoader.SceneList scene) =>

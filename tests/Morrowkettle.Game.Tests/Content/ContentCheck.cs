@@ -13,12 +13,6 @@ public abstract class ContentCheck
 
     protected static IEnumerable<string> NamesOf<T>(AssetKind<T> kind) => kind.NamesIn(Library, Library.Source.Files);
 
-    /// <summary>The components of one kind in every template, children included.</summary>
-    protected static IEnumerable<T> InTemplates<T>()
-        where T : class => NamesOf(AssetKinds.Templates)
-            .Select(name => Library.Get<Template>(name).Prototype)
-            .SelectMany(prototype => prototype.GetComponentsInChildren<T>(includeInactive: true));
-
     /// <summary>
     /// Every value in the templates, scenes and assets as written, with its key; a list gives one per item.
     /// </summary>

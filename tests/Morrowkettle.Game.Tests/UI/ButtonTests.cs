@@ -112,7 +112,7 @@ public sealed class ButtonTests : ScreenTest
     {
         Game.ShowYaml("""
             Column:
-            children: { Slider: { extends: KitSlider }, Box: { extends: KitCheckBox }, Field: { extends: KitInput } }
+            children: { Slider: { extends: KitSlider }, Field: { extends: KitInput } }
             """);
         Game.Drag("Slider", new Vector2(106, 300));
         Assert.Equal(0.75f, Game.Widget<Slider>("Slider").Value, 0.001f);
@@ -125,9 +125,8 @@ public sealed class ButtonTests : ScreenTest
         Game.Host.Input.Type("세포\tx😀");
         Game.Host.Input.TapKey(Key.Backspace);
         Game.Step(2);
-        Game.Click("Box");
+        Game.Click("Slider");
         Assert.Equal(["세포x"], ended);
         Assert.False(Keyboard.WantsText);
-        Assert.True(Game.Widget<Toggle>("Box").IsOn);
     }
 }

@@ -71,7 +71,6 @@ public sealed class TextTests : ScreenTest
     [Theory]
     [InlineData("가: { en: a, ja: あ }", "has no zh text")]
     [InlineData("가: { en: a, ja: 가, zh: 啊 }", "the ja font lacks '가'")]
-    [InlineData("'가 {0}': { en: a, ja: 'あ{0}', zh: '啊{0}' }", "the en text has other placeholders")]
     [InlineData("나: { en: other, ja: な, zh: 那 }", "is translated differently")]
     public void TheContentCheckFindsAFaultyText(string yaml, string complaint)
     {

@@ -6,7 +6,6 @@ public sealed class Material : DesignerAsset
     public static Material Normal { get; } = new();
     public static Material Flash { get; } = new() { Shading = Shading.Flash };
     public static Material Grey { get; } = new() { Shading = Shading.Grey };
-    public static Material Additive { get; } = new() { IsAdditive = true };
 
     [Authored] public Shading Shading { get; private set; }
 

@@ -19,7 +19,4 @@ public static class Geometry
         var (sin, cos) = degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));
         return new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
     }
-
-    /// <summary>The direction of a vector in degrees, anticlockwise from the right.</summary>
-    internal static float Heading(Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 }

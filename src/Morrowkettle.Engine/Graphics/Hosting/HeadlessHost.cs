@@ -5,8 +5,6 @@ public sealed class HeadlessHost(SceneWorld world, float frameSeconds = 1f / 60)
 {
     private readonly RenderSystem renderer = world.System<RenderSystem>();
 
-    public SceneWorld World => world;
-
     /// <summary>Where a test or a bot presses and clicks.</summary>
     public InputState Input { get; } = world.System<InputSystem>().State;
 

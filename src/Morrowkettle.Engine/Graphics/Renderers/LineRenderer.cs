@@ -15,12 +15,6 @@ public sealed class LineRenderer : Renderer
     /// <summary>False puts the points in the object's own space.</summary>
     [Authored] public bool UseWorldSpace { get; set; } = true;
 
-    public int PositionCount
-    {
-        get => points.Length;
-        set => Array.Resize(ref points, value);
-    }
-
     public Vector2 GetPosition(int index) => points[index];
 
     public void SetPosition(int index, Vector2 position) => points[index] = position;

@@ -11,7 +11,6 @@ public sealed class ParticleEffect : Renderer
     private readonly Queue<Particle> particles = new();
 
     [Authored] private Sprite? sprite = null;
-    [Authored] private bool playOnEnable = true;
     [Authored] private bool loop = false;
     [Authored] private bool unscaledTime = false;
 
@@ -107,8 +106,7 @@ public sealed class ParticleEffect : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (playOnEnable)
-            Play();
+        Play();
     }
 
     protected override void OnDisable()
@@ -152,7 +150,7 @@ public sealed class ParticleEffect : Renderer
             Origin: followObject ? start - Transform.Position : start,
             Velocity: heading * Pick(speed),
             Size: Pick(size) * Reach,
-            Rotation: alignToDirection ? Geometry.Heading(heading) : spin == Vector2.Zero ? 0 : Pick(new(0, 360)),
+            Rotation: alignToDirection ? heading.Angle() : spin == Vector2.Zero ? 0 : Pick(new(0, 360)),
             Spin: Pick(spin)));
     }
 

@@ -9,13 +9,7 @@ public abstract class Sorted : Component
 
     [Authored] public int SortingOrder { get; set; }
 
-    /// <summary>Whether height counts, which it does only on the default layer.</summary>
-    [Authored] public bool SortByY { get; set; } = true;
-
-    /// <summary>From the object's position to where it touches the ground, in world units.</summary>
-    [Authored] public float SortOffset { get; set; }
-
     internal long Sequence { get; } = Interlocked.Increment(ref made);
 
-    internal float Depth => SortByY && SortingLayer == SortingLayer.Default ? -(Transform.Position.Y + SortOffset) : 0;
+    internal float Depth => SortingLayer == SortingLayer.Default ? -Transform.Position.Y : 0;
 }

@@ -14,17 +14,8 @@ public static class PhysicsQuery
     public static int OverlapCircle(Vector2 center, float radius, LayerMask mask, List<Collider> results) =>
         Fill(Overlapping(Shape.Circle(center, radius), mask), center, results);
 
-    public static int OverlapBox(Vector2 center, Vector2 size, float degrees, LayerMask mask, Span<Collider> results) =>
-        Fill(Overlapping(Shape.Box(center, size, degrees), mask), center, results);
-
     public static int OverlapBox(Vector2 center, Vector2 size, float degrees, LayerMask mask, List<Collider> results) =>
         Fill(Overlapping(Shape.Box(center, size, degrees), mask), center, results);
-
-    public static int OverlapPoint(Vector2 point, LayerMask mask, Span<Collider> results) =>
-        OverlapCircle(point, 0, mask, results);
-
-    public static int OverlapPoint(Vector2 point, LayerMask mask, List<Collider> results) =>
-        OverlapCircle(point, 0, mask, results);
 
     /// <summary>
     /// Finds the first collider along a ray of finite length; one that holds the origin is hit there.

@@ -15,9 +15,6 @@ public sealed class InputField : Control, IClickHandler
 
     [Authored] private int maxLength = 64;
 
-    /// <summary>Shows a dot for each character.</summary>
-    [Authored] private bool masked;
-
     private string text = "";
     private float editedAt;
 
@@ -84,7 +81,7 @@ public sealed class InputField : Control, IClickHandler
     private void Show()
     {
         editedAt = GameTime.UnscaledNow;
-        label.Text = masked ? new string('•', text.Length) : text;
+        label.Text = text;
         placeholder?.SetActive(text.Length == 0 && !IsEditing);
         caret?.Enabled = IsEditing;
     }

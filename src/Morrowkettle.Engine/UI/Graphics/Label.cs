@@ -14,7 +14,6 @@ public sealed class Label : Graphic
     private char[] characters = [];
     private int length;
     private string? text = "";
-    private object?[] arguments = [];
 
     // What the layout's glyphs, its lines and the two measures were last worked out for.
     private Language shapedIn;
@@ -46,9 +45,9 @@ public sealed class Label : Graphic
         get;
         set
         {
-            if (field != value || arguments.Length > 0)
+            if (field != value)
                 shapedIn = default;
-            (field, arguments) = (value, []);
+            field = value;
         }
     }
 
@@ -69,14 +68,6 @@ public sealed class Label : Graphic
 
     /// <summary>The text overflows its rectangle even at its smallest size.</summary>
     public bool IsClipped => FitTo(UIRect.Size).Overflows;
-
-    /// <summary>Shows a localized text with its placeholders ("{0}") filled in.</summary>
-    public void SetKey(string key, params object?[] values)
-    {
-        Key = key;
-        arguments = values;
-        shapedIn = default;
-    }
 
     /// <summary>Shows a plain text without allocating.</summary>
     public void SetText(ReadOnlySpan<char> value)
@@ -143,7 +134,7 @@ public sealed class Label : Graphic
             return;
 
         if (Key is not null)
-            Store(Localization.Format(Key, arguments));
+            Store(Localization.Get(Key));
         layout.SetText(characters.AsSpan(0, length), Localization.Fonts, language);
         (shapedIn, fittedTo, naturalWidth, naturalHeight) = (language, null, null, null);
     }
