@@ -11,7 +11,7 @@ public sealed class StoreDialog : PlatformDialog
     {
         if (product == null)
             return;
-        productImg.Sprite = UIManager.Instance.GetSprite(UIManager.Atlas.IconShop, $"icon_{product.Name}");
+        productImg.Sprite = Icons.Product(product);
         amountTxt.Text = $"{product.Amount:N0}";
     }
 

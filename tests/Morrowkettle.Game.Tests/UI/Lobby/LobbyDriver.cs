@@ -34,7 +34,7 @@ internal static class LobbyDriver
     public static void WaitForChest(this TestGame game) => game.RunUntil(() => game.Shows("Retry"));
 
     public static bool IsRed(this TestGame game, string path) =>
-        game.Widget<Label>(path).Color == LobbyDrawing.Unaffordable;
+        game.Widget<Label>(path).Color == Prices.Unaffordable;
 
     /// <summary>
     /// Breaks the link and lets it return, so that the account is the one that the server has stored.

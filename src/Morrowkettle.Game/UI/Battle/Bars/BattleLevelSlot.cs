@@ -5,15 +5,7 @@ public sealed class BattleLevelSlot : UIBase
 {
     [Authored] private CanvasGroup? cg = null;
 
-    public override void Show() => SetShown(true);
+    public override void Show() => SceneObject.SetOpaque(true, cg);
 
-    public override void Hide() => SetShown(false);
-
-    private void SetShown(bool shown)
-    {
-        if (cg is null)
-            SceneObject.SetActive(shown);
-        else
-            cg.Alpha = shown ? 1 : 0;
-    }
+    public override void Hide() => SceneObject.SetOpaque(false, cg);
 }

@@ -45,11 +45,11 @@ public sealed class BattleLevelUI : UIBase, IReset
 
     public override void Show()
     {
-        SetShown(true);
+        SceneObject.SetOpaque(true, cg);
         UpdateUI();
     }
 
-    public override void Hide() => SetShown(false);
+    public override void Hide() => SceneObject.SetOpaque(false, cg);
 
     public void Reset()
     {
@@ -63,14 +63,6 @@ public sealed class BattleLevelUI : UIBase, IReset
         base.FindComponents();
         if (container is not null)
             slots = container.SceneObject.GetComponentsInChildren<BattleLevelSlot>();
-    }
-
-    private void SetShown(bool shown)
-    {
-        if (cg is null)
-            SceneObject.SetActive(shown);
-        else
-            cg.Alpha = shown ? 1 : 0;
     }
 
     private void HandleLevelChanged(object? sender, LevelSystemEventArgs args) => UpdateUI();

@@ -3,9 +3,6 @@ namespace Morrowkettle.Game.UI;
 /// <summary>Small steps that the battle's views share.</summary>
 internal static class BattleViews
 {
-    /// <summary>The colour of a price that the hero cannot pay.</summary>
-    public static readonly Color TooDear = Color.FromRgb(0xff5560);
-
     /// <summary>Null outside a battle and before the hero has entered it.</summary>
     public static Player? Hero => GameManager.Instance?.LocalPlayer;
 
@@ -13,20 +10,8 @@ internal static class BattleViews
     public static void SetPrice(this Label text, int price, Color affordable)
     {
         text.SetNumber(price);
-        text.Color = price > (Hero?.Vitamin.Amount ?? 0) ? TooDear : affordable;
+        text.Color = price > (Hero?.Vitamin.Amount ?? 0) ? Prices.Unaffordable : affordable;
     }
-
-    /// <summary>Shows or hides the view, and passes the flag on so that a redraw can stop at a hidden view.</summary>
-    public static bool ShowIf(this UIBase view, bool shown)
-    {
-        if (shown)
-            view.Show();
-        else
-            view.Hide();
-        return shown;
-    }
-
-    public static void SetActive(this Component part, bool active) => part.SceneObject.SetActive(active);
 
     /// <summary>Every slot under the container, inactive ones too, in order.</summary>
     public static List<T> Slots<T>(this Transform container) where T : class =>

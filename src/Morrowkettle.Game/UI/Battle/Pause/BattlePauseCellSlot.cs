@@ -19,7 +19,7 @@ public sealed class BattlePauseCellSlot : GroupView
         if (!this.ShowIf(Cell?.Data is not null))
             return;
 
-        iconImg.Sprite = BattleIcons.Card(Cell!.Data!);
+        iconImg.Sprite = Icons.Card(Cell!.Data!);
         levelTxt.SetNumber(Cell.SynthesisLevel.Level, "Lv");
     }
 }

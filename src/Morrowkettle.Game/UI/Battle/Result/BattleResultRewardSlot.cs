@@ -27,13 +27,8 @@ public sealed class BattleResultRewardSlot : RevealSlot
 
     private static Sprite? IconOf(RewardSerializable reward) => reward.Type switch
     {
-        Serializable.RewardType.Gem => BattleIcons.Of(UIManager.Atlas.IconShop, "icon_jem01"),
-        Serializable.RewardType.Gold => BattleIcons.Of(UIManager.Atlas.IconEtc, "icon_gold01"),
-        Serializable.RewardType.Energy => BattleIcons.Of(UIManager.Atlas.IconShop, "icon_energy01"),
-        Serializable.RewardType.Protein => BattleIcons.Of(UIManager.Atlas.IconEtc, "Icon_Protein"),
-        Serializable.RewardType.UserExp => BattleIcons.Of(UIManager.Atlas.IconEtc, "Icon_UserLevel"),
-        _ when reward is ItemRewardSerializable card
-            && GamerServices.Instance.ItemProcessor.Get(card.ItemId) is { } item => BattleIcons.Portrait(item),
-        _ => null,
+        Serializable.RewardType.Gold => Icons.Of(UIManager.Atlas.IconEtc, "icon_gold01"),
+        Serializable.RewardType.UserExp => Icons.Of(UIManager.Atlas.IconEtc, "Icon_UserLevel"),
+        _ => Icons.Reward(reward),
     };
 }

@@ -28,7 +28,7 @@ public sealed class BattleAntibodySlot : PurchaseSlot
         }
 
         Show();
-        virusIconImg.Sprite = BattleIcons.Virus(virus);
+        virusIconImg.Sprite = Icons.Virus(virus);
         var complete = Research.IsResearchCompleted();
         antigenGo.SetActive(complete);
         dimed.SetActive(complete);

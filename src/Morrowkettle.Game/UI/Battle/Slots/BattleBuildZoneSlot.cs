@@ -15,7 +15,7 @@ public sealed class BattleBuildZoneSlot : PurchaseSlot
         if (!this.ShowIf(BuildZone is not null))
             return;
 
-        iconImg.Sprite = BattleIcons.Organ(BuildZone!.OrganData);
+        iconImg.Sprite = Icons.Organ(BuildZone!.OrganData);
         costTxt.SetPrice(BuildZone.GetBuildCost(), Color.Black);
     }
 

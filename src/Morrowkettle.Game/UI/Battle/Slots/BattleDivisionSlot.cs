@@ -20,7 +20,7 @@ public sealed class BattleDivisionSlot : UIBase
         if (!this.ShowIf(Cell?.Data is not null && CellDivision is not null))
             return;
 
-        iconImg.Sprite = BattleIcons.Card(Cell!.Data!);
+        iconImg.Sprite = Icons.Card(Cell!.Data!);
         for (var i = 0; i < levelImg.Length; i++)
             levelImg[i].SetActive(i < Cell.SynthesisLevel.Level);
     }

@@ -19,7 +19,7 @@ public sealed class BattleOrganSlot : PurchaseSlot
         if (!this.ShowIf(Organ?.Data is not null))
             return;
 
-        iconImg.Sprite = BattleIcons.Organ(Organ!.Data!);
+        iconImg.Sprite = Icons.Organ(Organ!.Data!);
         levelUI.UpdateLevel(Organ.Level);
         priceGo.SetActive(!Organ.IsLevelMax);
         if (!Organ.IsLevelMax)

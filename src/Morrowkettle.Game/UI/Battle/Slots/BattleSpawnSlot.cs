@@ -34,7 +34,7 @@ public sealed class BattleSpawnSlot : PurchaseSlot
         // No price is shown for what the generator would refuse to sell.
         SetLocked(cell is null ? cells.Cells.Count >= Generator.GetMaxCell() : !cell.CanLevelUp);
         var level = (cell?.SynthesisLevel.Level ?? 0) + 1;
-        iconImg.Sprite = BattleIcons.Portrait(Data);
+        iconImg.Sprite = Icons.Portrait(Data);
         costTxt.SetPrice(Generator.GetSpawnCost(level), Color.White);
         levelUI.UpdateLevel(level);
     }

@@ -73,16 +73,16 @@ public sealed class BattleTradeSlot : PurchaseSlot
         var (tables, id) = (DataManager.Instance, bonus.RewardItemId);
         return bonus.Type switch
         {
-            StageRewardType.Exp => ("경험치", "+", BattleIcons.Of(UIManager.Atlas.IconBattle, "Icon_Experience")),
+            StageRewardType.Exp => ("경험치", "+", Icons.Of(UIManager.Atlas.IconBattle, "Icon_Experience")),
             StageRewardType.Gene when tables.GetData<GeneData>(id) is { } gene =>
                 (gene.NameKr, LevelPrefix, gene.GetIcon()),
             StageRewardType.CellLevel when tables.GetData<ICharacterData>(id) is { } cell =>
-                ("세포", LevelPrefix, BattleIcons.Portrait(cell)),
+                ("세포", LevelPrefix, Icons.Portrait(cell)),
             StageRewardType.OrganLevel when tables.GetData<IOrganData>(id) is { } organ =>
-                (organ.NameKr, LevelPrefix, BattleIcons.Organ(organ)),
+                (organ.NameKr, LevelPrefix, Icons.Organ(organ)),
             StageRewardType.Antigen when tables.GetData<ICharacterData>(id) is VirusData virus =>
-                ("항원", "+", BattleIcons.Virus(virus)),
-            StageRewardType.Vitamin => ("비타민", "+", BattleIcons.Of(UIManager.Atlas.IconBattle, "Icon_Vitamin")),
+                ("항원", "+", Icons.Virus(virus)),
+            StageRewardType.Vitamin => ("비타민", "+", Icons.Of(UIManager.Atlas.IconBattle, "Icon_Vitamin")),
             _ => null,
         };
     }

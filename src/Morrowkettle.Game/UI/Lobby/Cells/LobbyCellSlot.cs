@@ -13,7 +13,7 @@ public sealed class LobbyCellSlot : CardView<LobbyCellUI.SlotItem>
 
     protected override void Draw(LobbyCellUI.SlotItem value)
     {
-        DrawCard(LobbyIcons.Card(value.ItemData), value.Item?.Level);
+        DrawCard(Icons.Card(value.ItemData), value.Item?.Level);
         nameTxt.Key = value.ItemData.NameKr;
         gaugeBar.SetCard(value.ItemData, value.Item);
         deckMarkGo.SetActive(IsInDeck);
@@ -23,7 +23,7 @@ public sealed class LobbyCellSlot : CardView<LobbyCellUI.SlotItem>
     protected override void SetLocked(bool locked)
     {
         base.SetLocked(locked);
-        gaugeBar.SetVisible(!locked);
+        gaugeBar.SetActive(!locked);
         lockGo.SetActive(locked);
     }
 }

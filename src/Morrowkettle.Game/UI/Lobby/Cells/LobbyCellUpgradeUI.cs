@@ -15,12 +15,12 @@ public sealed class LobbyCellUpgradeUI : ItemView<LobbyCellUI.SlotItem>
 
     protected override void Draw(LobbyCellUI.SlotItem value)
     {
-        iconImg.Sprite = LobbyIcons.Card(value.ItemData);
+        iconImg.Sprite = Icons.Card(value.ItemData);
         nameTxt.Key = value.ItemData.NameKr;
         levelTxt.ShowLevel(value.Item?.Level);
         gaugeBar.SetCard(value.ItemData, value.Item);
         cellStatUI.Bind(value);
-        confirmBtn.SetVisible(value.GoldCost is not null);
+        confirmBtn.SetActive(value.GoldCost is not null);
         if (value.GoldCost is { } cost)
             upgradeCostTxt.ShowPrice(cost, User.Wallet.Gold >= cost);
     }

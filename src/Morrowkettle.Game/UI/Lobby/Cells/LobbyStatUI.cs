@@ -23,6 +23,6 @@ public sealed class LobbyStatUI : LobbyView
         // Rounded, since a sum of increments is rarely exact.
         statTxt.Text = Stat.ToString("0.###", CultureInfo.InvariantCulture);
         statIncTxt.Text = StatInc.ToString("+0.###", CultureInfo.InvariantCulture);
-        statIncTxt.SetVisible(StatInc > 0);
+        statIncTxt.SetActive(StatInc > 0);
     }
 }

@@ -50,7 +50,7 @@ public sealed class LobbyWbcUI : LobbyView
             upgradeCostTxt.ShowPrice(cost, User.Wallet.Gold >= cost);
         SetOpen(selectBtn, type == CharacterType.Player
             && Services.ItemProcessor.CanChangeDeck(User, card.ItemData, DeckSerializable.PlayerSlot));
-        geneBtn.SetVisible(card.CharacterData.GetStats().GetGenes()?.PotentialGeneIds.Length > 0);
+        geneBtn.SetActive(card.CharacterData.GetStats().GetGenes()?.PotentialGeneIds.Length > 0);
 
         cellPortrait.SetCharacter(card.ItemData);
         cellNameTxt.Key = card.ItemData.NameKr;

@@ -52,8 +52,8 @@ public sealed class LobbyChapterSelectionUI : LobbyView, IDragHandler, IWheelHan
         TakeCentredChapter();
         foreach (var slot in slots)
             slot.ResetScale();
-        previousBtn.SetVisible(index > 0);
-        nextBtn.SetVisible(index < slots.Count - 1);
+        previousBtn.SetActive(index > 0);
+        nextBtn.SetActive(index < slots.Count - 1);
     }
 
     /// <summary>

@@ -35,7 +35,7 @@ public sealed class LobbyChapterSlot : ItemView<LobbyChapterSelectionUI.SlotItem
     protected override void Draw(LobbyChapterSelectionUI.SlotItem value)
     {
         cg.SetShown(true);
-        iconImg.Sprite = LobbyIcons.Chapter(value.Data);
+        iconImg.Sprite = Icons.Chapter(value.Data);
         clearGo.SetActive(value.Item is { IsClear: true });
         SetLocked(IsLocked);
     }

@@ -47,7 +47,7 @@ public abstract class CardView<T> : ItemView<T>, ISelectable where T : class
     protected virtual void SetLocked(bool locked)
     {
         effects.SetEnabled(locked);
-        levelTxt.SetVisible(!locked);
+        levelTxt.SetActive(!locked);
     }
 
     private void HandleSlotClicked() => OnSelected?.Invoke(this, EventArgs.Empty);

@@ -6,11 +6,6 @@ namespace Morrowkettle.Game.UI;
 /// <summary>How the lobby writes prices, levels and amounts.</summary>
 public static class LobbyDrawing
 {
-    /// <summary>The colour of a price that the wallet cannot pay.</summary>
-    public static readonly Color Unaffordable = Color.FromRgb(0xff4545);
-
-    public static void SetVisible(this Component? view, bool visible) => view?.SceneObject.SetActive(visible);
-
     public static void SetEnabled(this List<GreyOut> effects, bool enabled)
     {
         foreach (var effect in effects)
@@ -20,14 +15,14 @@ public static class LobbyDrawing
     public static void ShowPrice(this Label text, float price, bool affordable)
     {
         text.Text = price.ToString(CultureInfo.InvariantCulture);
-        text.Color = affordable ? Color.White : Unaffordable;
+        text.Color = affordable ? Color.White : Prices.Unaffordable;
     }
 
     /// <summary>Shows what a product costs and in what, or that it is free.</summary>
     public static void ShowPrice(this Label text, Image? icon, ProductData product, bool affordable)
     {
-        icon.SetVisible(!product.IsFree);
-        icon?.Sprite = LobbyIcons.Currency(product.PriceTp) ?? icon.Sprite;
+        icon.SetActive(!product.IsFree);
+        icon?.Sprite = Icons.Currency(product.PriceTp) ?? icon.Sprite;
         if (product.IsFree)
             (text.Key, text.Color) = ("무 료!", Color.White);
         else
@@ -37,7 +32,7 @@ public static class LobbyDrawing
     /// <summary>Without a level the text is hidden.</summary>
     public static void ShowLevel(this Label text, int? level)
     {
-        text.SetVisible(level > 0);
+        text.SetActive(level > 0);
         text.SetNumber(level ?? 0, "Lv ");
     }
 
@@ -52,7 +47,7 @@ public static class LobbyDrawing
             RewardType.Gold => "골드",
             RewardType.Energy => "에너지",
             RewardType.Protein => "단백질",
-            _ => LobbyIcons.ItemOf(reward)?.NameKr,
+            _ => Icons.ItemOf(reward)?.NameKr,
         };
     }
 }

@@ -14,8 +14,8 @@ public sealed class LobbyGaugeBar : UIBase
     public void SetValue(int amount, int maximum, bool isFull)
     {
         amountTxt.Text = $"{amount}/{maximum}";
-        this.SetVisible(!isFull);
-        maxImg.SetVisible(amount >= maximum);
+        this.SetActive(!isFull);
+        maxImg.SetActive(amount >= maximum);
         fillImg.FillAmount = amount < maximum ? (float)amount / maximum : 1;
     }
 

@@ -7,7 +7,7 @@ public sealed class LobbyOrganSlot : CardView<LobbyOrganUI.SlotItem>
 
     protected override void Draw(LobbyOrganUI.SlotItem value)
     {
-        DrawCard(LobbyIcons.Research(value.Data), value.Item?.Level);
+        DrawCard(Icons.Research(value.Data), value.Item?.Level);
         nameTxt.Key = value.Data.NameKr;
     }
 }

@@ -37,6 +37,6 @@ public sealed class LobbyResearchStatusUI : ResearchView
     private void SetLocked(bool locked)
     {
         effects.SetEnabled(locked);
-        LevelTxt.SetVisible(!locked);
+        LevelTxt.SetActive(!locked);
     }
 }

@@ -20,12 +20,12 @@ public abstract class ResearchView : ItemView<LobbyOrganUI.SlotItem>
     protected override void Draw(LobbyOrganUI.SlotItem value)
     {
         var (research, wallet) = (value.Data, User.Wallet);
-        IconImg.Sprite = LobbyIcons.Research(research);
+        IconImg.Sprite = Icons.Research(research);
         nameTxt.SetText(research.NameKr);
         desTxt.SetText(research.NameKr + "_설명");
         LevelTxt.ShowLevel(value.Level);
         gaugeBar.SetValue(wallet.Protein, research.GetProteinCost(value.Level), value.IsMaxed);
-        researchBtn.SetVisible(!value.IsMaxed);
+        researchBtn.SetActive(!value.IsMaxed);
 
         var gold = research.GetGoldCost(value.Level);
         researchGoldCostTxt.ShowPrice(gold, wallet.Gold >= gold);

@@ -12,9 +12,9 @@ public sealed class LobbyLanguageSlot : LobbyView, ISelectable
 
     public int SelectIndex { get; set; }
 
-    public void Select() => activeImg.SetVisible(true);
+    public void Select() => activeImg.SetActive(true);
 
-    public void Deselect() => activeImg.SetVisible(false);
+    public void Deselect() => activeImg.SetActive(false);
 
     protected override void OnEnable() => Listen.ToClick(btn, HandleSlotClicked);
 

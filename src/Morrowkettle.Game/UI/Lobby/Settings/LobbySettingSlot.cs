@@ -18,7 +18,7 @@ public sealed class LobbySettingSlot : ItemView<LobbySettingsUI.SlotItem>
     protected override void Draw(LobbySettingsUI.SlotItem value)
     {
         Show();
-        nameTxt.SetVisible(value.Data.IsToggle);
+        nameTxt.SetActive(value.Data.IsToggle);
         if (!value.Data.IsToggle)
         {
             contentTxt.SetText(value.Data.NameKr);

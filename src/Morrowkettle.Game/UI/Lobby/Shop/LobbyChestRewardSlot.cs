@@ -21,7 +21,7 @@ public sealed class LobbyChestRewardSlot : BoundView<RewardSerializable>
 
     /// <summary>A reward without a picture leaves the icon as it was.</summary>
     public void UpdateRewardIcon(RewardSerializable reward) =>
-        iconImg.Sprite = LobbyIcons.Reward(reward) ?? iconImg.Sprite;
+        iconImg.Sprite = Icons.Reward(reward) ?? iconImg.Sprite;
 
     protected override void Draw(RewardSerializable value)
     {

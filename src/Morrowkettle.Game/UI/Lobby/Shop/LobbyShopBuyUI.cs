@@ -30,15 +30,15 @@ public sealed class LobbyShopBuyUI : DataView<ProductData>
     {
         if (!product.IsConsumable)
         {
-            iconImg.Sprite = LobbyIcons.Product(product);
+            iconImg.Sprite = Icons.Product(product);
             nameTxt.Key = product.NameKr;
-            rewardTxt.SetVisible(product.Amount >= 0);
+            rewardTxt.SetActive(product.Amount >= 0);
             rewardTxt.SetNumber(product.GetAmount());
         }
         else if (User.Products.GetProduct(product.Id) is { } offer
             && Services.ItemProcessor.Get(offer.RewardItemId) is { } item)
         {
-            iconImg.Sprite = LobbyIcons.Figure(item);
+            iconImg.Sprite = Icons.Portrait(item);
             nameTxt.Key = item.NameKr;
             rewardTxt.ShowCopies(offer.RewardAmount);
         }

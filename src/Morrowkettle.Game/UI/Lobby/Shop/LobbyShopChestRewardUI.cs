@@ -127,7 +127,7 @@ public sealed class LobbyShopChestRewardUI : LobbyView
     {
         // Empty slots leave the layout, so that a few rewards stand in the middle.
         foreach (var slot in rewardSlots)
-            slot.SetVisible(slot.Reward is not null);
+            slot.SetActive(slot.Reward is not null);
 
         for (var i = 0; i < rewardSlots.Count; i++)
         {
@@ -142,7 +142,7 @@ public sealed class LobbyShopChestRewardUI : LobbyView
     }
 
     private void UpdateRewardIcon(RewardSerializable reward) =>
-        rewardIconImg.Sprite = LobbyIcons.Reward(reward) ?? rewardIconImg.Sprite;
+        rewardIconImg.Sprite = Icons.Reward(reward) ?? rewardIconImg.Sprite;
 
     // The amount is written only after the punch.
     private void PunchReward(Transform reward)

@@ -52,7 +52,7 @@ public sealed class LobbyShopSlot : DataView<ProductData>
     {
         if (product.IsIAP)
         {
-            priceIconImg.SetVisible(false);
+            priceIconImg.SetActive(false);
             LoadIAPPrice(product);
         }
         else if (product.PriceTp is not (ProductData.PriceType.NoSet or ProductData.PriceType.Ads))
@@ -69,7 +69,7 @@ public sealed class LobbyShopSlot : DataView<ProductData>
         nameTxt?.Key = product.NameKr;
         if (!product.IsConsumable)
         {
-            productIconImg.Sprite = LobbyIcons.Product(product) ?? productIconImg.Sprite;
+            productIconImg.Sprite = Icons.Product(product) ?? productIconImg.Sprite;
             if (product is not ChestProduct)
                 rewardAmountTxt?.SetNumber(product.GetAmount());
         }
@@ -82,7 +82,7 @@ public sealed class LobbyShopSlot : DataView<ProductData>
                 return;
 
             nameTxt?.Key = item.NameKr;
-            productIconImg.Sprite = LobbyIcons.Figure(item);
+            productIconImg.Sprite = Icons.Portrait(item);
         }
     }
 

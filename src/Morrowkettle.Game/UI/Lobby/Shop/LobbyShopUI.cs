@@ -45,8 +45,8 @@ public sealed class LobbyShopUI : LobbyView
         var (hours, seconds) = Math.DivRem(Services.Shop.GetRefreshTimeLeftTotalSec(), 3600);
         dailyTimeLeftHourTxt.SetNumber(hours);
         dailyTimeLeftMinTxt.SetNumber(seconds / 60);
-        dailyTimeLeftHourTxt.SetVisible(hours > 0);
-        dailyTimeLeftHourNameTxt.SetVisible(hours > 0);
+        dailyTimeLeftHourTxt.SetActive(hours > 0);
+        dailyTimeLeftHourNameTxt.SetActive(hours > 0);
     }
 
     /// <summary>Brings a section's title to the top, or as near as the end of the scroll allows.</summary>

@@ -12,7 +12,7 @@ public sealed class LobbyEnergyBar : LobbyTopBar
         var energy = Services.EnergyProcessor;
         var isCounting = energy.IsRestoring && !energy.IsEnergyMax(User);
         if (isCounting != timerTxt.SceneObject.ActiveSelf)
-            timerTxt.SetVisible(isCounting);
+            timerTxt.SetActive(isCounting);
 
         var left = energy.NextEnergyTime - GameTime.Wall.GetLocalNow();
         Span<char> text = stackalloc char[5];

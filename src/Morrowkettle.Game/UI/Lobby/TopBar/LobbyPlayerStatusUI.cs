@@ -12,7 +12,7 @@ public sealed class LobbyPlayerStatusUI : LobbyView
     {
         var level = User.Level;
         levelTxt.SetNumber(level.Level);
-        fillMaxImg.SetVisible(level.IsLevelMax);
+        fillMaxImg.SetActive(level.IsLevelMax);
         if (!level.IsLevelMax)
             fillImg.FillAmount = level.NormalizedExp;
     }

@@ -13,9 +13,9 @@ public class Bar : UIBase, IPoolable, ISetup, IReset, IDestroyable
     public virtual float DestroyDelay => 0;
 
     /// <summary>Unlike other views, a bar leaves its group's interactivity alone.</summary>
-    public override void Show() => SetVisible(true);
+    public override void Show() => SceneObject.SetOpaque(true, cg);
 
-    public override void Hide() => SetVisible(false);
+    public override void Hide() => SceneObject.SetOpaque(false, cg);
 
     public virtual void OnSpawn() { }
 
@@ -39,12 +39,4 @@ public class Bar : UIBase, IPoolable, ISetup, IReset, IDestroyable
 
     /// <summary>Sends the bar back to its pool, or removes it if it has none.</summary>
     public virtual void Die() => DestroyHandler.Instance.HandleDead(this);
-
-    private void SetVisible(bool visible)
-    {
-        if (cg is null)
-            SceneObject.SetActive(visible);
-        else
-            cg.Alpha = visible ? 1 : 0;
-    }
 }
