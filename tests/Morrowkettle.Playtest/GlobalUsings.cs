@@ -1,3 +1,5 @@
+global using System.CommandLine;
+global using System.Numerics;
 global using Morrowkettle.Engine;
 global using Morrowkettle.Engine.Graphics;
 global using Morrowkettle.Engine.Input;
@@ -15,5 +17,3 @@ global using Morrowkettle.Game.UI;
 global using Morrowkettle.Harness;
 global using Morrowkettle.Shared.Account;
 global using Morrowkettle.Shared.Data;
-global using System.CommandLine;
-global using System.Numerics;

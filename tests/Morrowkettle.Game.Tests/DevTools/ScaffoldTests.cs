@@ -17,7 +17,7 @@ public sealed class ScaffoldTests : IDisposable
         Stage("{ Camera: {}, TestShot: { go1: TutorialDart, go2: TutorialCellShot }, FlatBufferTest: {} }");
 
         game.Click(Display.Size / 2 + new Vector2(400, 0));
-        Tap(Key.RightMouseButton);
+        game.Tap(Key.RightMouseButton);
 
         var shots = game.World.FindAll<Body>();
         Assert.Equal(["TutorialDart", "TutorialCellShot"], shots.Select(shot => shot.Name));
@@ -34,7 +34,7 @@ public sealed class ScaffoldTests : IDisposable
 
         foreach (var (key, shown) in new[] { (Key.Space, 0), (Key.Up, 1), (Key.Up, 2), (Key.Up, 0), (Key.Down, 2) })
         {
-            Tap(key);
+            game.Tap(key);
             Assert.Equal(shown, top.Transform.Children.ToArray().Single(c => c.SceneObject.ActiveSelf).SiblingIndex);
         }
 
@@ -78,7 +78,7 @@ public sealed class ScaffoldTests : IDisposable
             children: { Model: {{Model}}, Target: { position: [0, 500] } }
             """);
 
-        Tap(Key.D);
+        game.Tap(Key.D);
 
         var skeleton = stage.GetComponentInChildren<Skeleton>()!;
         Assert.Equal(90, skeleton.FindBone("armR")!.RotationOverride!.Value, 1f);
@@ -98,10 +98,4 @@ public sealed class ScaffoldTests : IDisposable
     }
 
     private SceneObject Stage(string yaml) => game.Define("Scaffold", yaml).Instantiate();
-
-    private void Tap(Key key)
-    {
-        game.Host.Input.TapKey(key);
-        game.Step(2);
-    }
 }

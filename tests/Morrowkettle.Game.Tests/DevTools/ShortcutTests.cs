@@ -19,7 +19,7 @@ public sealed class ShortcutTests
         battle.Game.World.Find<Test>(includeInactive: true)!.SceneObject.SetActive(true);
         var vitamins = Hero.Vitamin.Amount;
 
-        Tap(battle.Game, Key.V, Key.P);
+        battle.Game.Tap(Key.V, Key.P);
 
         Assert.Equal((vitamins, 1), (Hero.Vitamin.Amount, GameTime.Scale));
     }
@@ -32,7 +32,7 @@ public sealed class ShortcutTests
         var hud = BattleUIManager.Instance.BattleUI.SceneObject;
         Test.Instance.GeneType = GeneData.Type.Attack;
 
-        Tap(game, Key.V, Key.G, Key.Y, Key.U, Key.X, Key.P, Key.Digit3, Key.F, Key.O, Key.J, Key.C);
+        game.Tap(Key.V, Key.G, Key.Y, Key.U, Key.X, Key.P, Key.Digit3, Key.F, Key.O, Key.J, Key.C);
         Assert.Equal(Hero.Vitamin.MaxAmount, Hero.Vitamin.Amount);
         Assert.Equal(1, Hero.GeneSystem!.GetAcquiredGene((int)GeneData.Type.Attack).Level);
         Assert.NotEmpty(Hero.AntigenInventory.GetAntigens());
@@ -40,14 +40,14 @@ public sealed class ShortcutTests
         Assert.Equal((false, false, 0), (hud.ActiveSelf, Stages.Spawner.SceneObject.ActiveSelf, GameTime.Scale));
         Assert.Equal(1, Stages.CurrentStageNumber);
 
-        Tap(game, Key.U, Key.X, Key.P, Key.E);
+        game.Tap(Key.U, Key.X, Key.P, Key.E);
         Assert.Equal((true, true, 1), (hud.ActiveSelf, Stages.Spawner.SceneObject.ActiveSelf, GameTime.Scale));
         Assert.Equal(50, Hero.GeneLevel.Exp);
 
         var heart = BuildManager.Instance.Build(2001, new Vector2(0, 20), Hero)!;
         BuildManager.Instance.Build(2003, new Vector2(8, 30), Hero);
         Test.Instance.Infect = 30;
-        Tap(game, Key.V, Key.F, Key.O, Key.I, Key.M, Key.L);
+        game.Tap(Key.V, Key.F, Key.O, Key.I, Key.M, Key.L);
         Assert.NotNull(Hero.ControlledCells.GetCell(1101));
         Assert.True(heart.Infectable!.IsInfected);
         Assert.True(Stages.BossTumor.InfectSystem.InfectStat.BaseValue >= 30);
@@ -59,29 +59,29 @@ public sealed class ShortcutTests
     {
         using var game = new TestGame(WithPhrase);
         EnterBattle(game);
-        Tap(game, Key.K, Key.T);
+        game.Tap(Key.K, Key.T);
         Assert.False(Stages.IsStageProgress);
 
-        Tap(game, Key.B);
+        game.Tap(Key.B);
         StartNextStage(game);
         Assert.True(Stages.IsBigWave);
 
-        Tap(game, Key.R);
+        game.Tap(Key.R);
         Assert.Equal(2, Stages.Round);
-        Tap(game, Key.T);
+        game.Tap(Key.T);
         StartNextStage(game);
-        Tap(game, Key.N);
+        game.Tap(Key.N);
         StartNextStage(game);
         Assert.True(Stages.IsLastStage);
 
         var boss = Stages.BossTumor.Damageable;
         game.RunUntil(() => boss.Enabled);
-        Tap(game, Key.B, Key.R, Key.K);
+        game.Tap(Key.B, Key.R, Key.K);
         Assert.True(Stages.IsStageProgress);
         Assert.Equal((Stages.Chapter.TotalStage, 5), (Stages.CurrentStageNumber, Stages.Round));
         Assert.Equal(0.8f, boss.Health / boss.HealthMax, 0.03f);
 
-        Tap(game, Key.T);
+        game.Tap(Key.T);
         game.RunUntil(() => GameManager.Instance.IsClear);
     }
 
@@ -92,7 +92,7 @@ public sealed class ShortcutTests
         game.RunToFirstScene();
 
         // Outside a battle every key is dead.
-        Tap(game, [.. Enum.GetValues<Key>().Where(key => key is >= Key.A and <= Key.Digit0)]);
+        game.Tap([.. Enum.GetValues<Key>().Where(key => key is >= Key.A and <= Key.Digit0)]);
         game.RunUntil(() => UIInspector.Find("Skip") is not null);
         game.Click("Skip");
         game.RunUntil(() => LobbyManager.HasInstance);
@@ -114,14 +114,5 @@ public sealed class ShortcutTests
         Stages.Next();
         game.RunUntil(() => Stages.IsStageProgress);
         game.Run(4);
-    }
-
-    private static void Tap(TestGame game, params Key[] keys)
-    {
-        foreach (var key in keys)
-        {
-            game.Host.Input.TapKey(key);
-            game.Step(2);
-        }
     }
 }

@@ -32,6 +32,10 @@ public static class ScreenDriver
 
     public static T Widget<T>(this TestGame game, string path) where T : class => game.Widget(path).Require<T>();
 
+    public static bool Shows(this TestGame game, string path) => UIInspector.Find(path) is not null;
+
+    public static string Text(this TestGame game, string path) => game.Widget<Label>(path).Text;
+
     /// <summary>Fails when the widget is hidden, covered or scrolled out of view.</summary>
     public static void Click(this TestGame game, string path) => game.Click(game.Widget(path));
 
@@ -66,6 +70,15 @@ public static class ScreenDriver
     {
         game.Host.Input.ReleasePointer(Mouse.Position);
         game.Step();
+    }
+
+    public static void Tap(this TestGame game, params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            game.Host.Input.TapKey(key);
+            game.Step(2);
+        }
     }
 
     /// <summary>Saves the screen as NAME.png in <see cref="ShotFolder"/>.</summary>

@@ -130,7 +130,6 @@ public sealed class BattleLifeCycleTests
     [Fact]
     public void AWarningThatHasLeftItsUnitGoesWithTheBattle()
     {
-        const int Lobber = 2006;
         using var battle = TestBattle.Quiet();
         var lobber = battle.Spawn<Character>(Lobber, battle.Hero.Position.X, battle.Hero.Position.Y + 8);
         var warning = lobber.GetComponentInChildren<AlarmGauge>(includeInactive: true)!;

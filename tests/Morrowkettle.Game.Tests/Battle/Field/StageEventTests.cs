@@ -3,8 +3,6 @@ namespace Morrowkettle.Game.Tests;
 /// <summary>Each condition and action, in a running stage that a rooted guard far away keeps open.</summary>
 public sealed class StageEventTests
 {
-    private const int Sniffle = 2001;
-
     [Fact]
     public void AZoneFiresOnceWhenEnteredAndAPersistentOneAgainAndAgain()
     {

@@ -2,8 +2,6 @@ namespace Morrowkettle.Game.Tests;
 
 public sealed class StageFlowTests
 {
-    private const int Sniffle = 2001;
-
     [Fact]
     public void PendingVirusesComeAsTheFieldThinsAndTheEmptyFieldClearsAndPays()
     {

@@ -6,11 +6,6 @@ namespace Morrowkettle.Game.Tests;
 /// </summary>
 public abstract class ArenaTest : IDisposable
 {
-    protected const int Medic = 1001, Ranger = 1002, Bubbler = 1003, Neutrophil = 1101, AntibodyCell = 1201;
-    protected const int Sniffle = 2001, Spitter = 2002, Burr = 2003, Popper = 2004, Lobber = 2006, Slammer = 2008;
-    protected const int Blinker = 2009, Gazer = 2011, Hisser = 2012;
-    protected const int Generator = 2003;
-
     protected static readonly Vector2 Origin = new(0, 46);
 
     protected ArenaTest()
@@ -42,13 +37,8 @@ public abstract class ArenaTest : IDisposable
         return unit;
     }
 
-    protected void Wall(float x, float y, float width)
-    {
-        var wall = new SceneObject("wall") { Layer = EngineHelper.Layer.Environment };
-        wall.Transform.Position = Origin + new Vector2(x, y);
-        wall.AddComponent(new BoxCollider { Size = new Vector2(width, 2) });
-        Game.Step(2);
-    }
+    protected void Wall(float x, float y, float width) =>
+        Battle.Wall(Origin + new Vector2(x, y), new Vector2(width, 2));
 
     /// <summary>Sends the units, and every shot in flight, back to their pools.</summary>
     protected void Remove(params Character[] units)

@@ -8,7 +8,7 @@ public sealed class InfectionTests : ArenaTest
     public void OnlyPointsThatFindTheGaugeFullHurtAndADeathDoesNotSpareTheNextInLine()
     {
         Cell[] divided = [Spawn<Cell>(Neutrophil, 3, 0), Spawn<Cell>(Neutrophil, 6, 0)];
-        var organ = Battle.Build(Generator, 0, 30);
+        var organ = Battle.Build(GeneratorId, 0, 30);
         var fielded = Spawn<Cell>(Neutrophil, 9, 0);
         Array.ForEach(divided, Hero.DividedCells.Add);
         Hero.ControlledCells.Add(fielded);
@@ -29,7 +29,7 @@ public sealed class InfectionTests : ArenaTest
     [Fact]
     public void ACapturedOrganFeedsTheGaugeAndClonesItsCaptorUntilItIsKilled()
     {
-        var organ = Battle.Build(Generator, 0, 30);
+        var organ = Battle.Build(GeneratorId, 0, 30);
         var form = organ.Infectable!;
         var captor = Dummy(Sniffle, 0, 26);
 

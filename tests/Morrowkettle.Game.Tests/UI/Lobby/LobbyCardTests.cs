@@ -4,9 +4,6 @@ namespace Morrowkettle.Game.Tests;
 
 public sealed class LobbyCardTests
 {
-    private const int Medic = 1001;
-    private const int Ranger = 1002;
-
     [Fact]
     public void ACardLevelsUpToItsLastLevel()
     {

@@ -2,8 +2,6 @@ namespace Morrowkettle.Game.Tests;
 
 public sealed class GroundTests : OrganTest
 {
-    private const int WallId = 1001, WaterId = 1002, StickyId = 1003, ThornId = 1004;
-
     [Theory]
     [InlineData(WallId, false)]
     [InlineData(WaterId, true)]

@@ -1,12 +1,8 @@
 namespace Morrowkettle.Game.Tests;
 
-/// <summary>Record ids and steps that the tests of organs, bosses and the ground share.</summary>
+/// <summary>Steps that the tests of organs, bosses and the ground share.</summary>
 public abstract class OrganTest
 {
-    protected const int HeartId = 2001, LaboratoryId = 2002, GeneratorId = 2003, DividerId = 2004;
-    protected const int SynthesizerId = 2005, CellWallId = 2006;
-    protected const int Sniffle = 2001, Spitter = 2002;
-
     /// <summary>Stages that a rooted virus in a far corner keeps from clearing by themselves.</summary>
     protected static TestBattle HeldOpen(Action<UserSerializable>? account = null) => TestBattle.Staged(
         string.Join("\n", Enumerable.Range(1, 4).Select(n => $"Stage{n}: {{ bottom: 86, map: 'L............' }}")),
@@ -18,12 +14,6 @@ public abstract class OrganTest
         var battle = HeldOpen(account);
         battle.FinishStage();
         return battle;
-    }
-
-    protected static void OwnEveryCell(UserSerializable account)
-    {
-        foreach (var id in Enumerable.Range(1101, 6))
-            account.Inventory.OnChanged(new ItemSerializable(id, 0, 1));
     }
 
     protected static void Put(TestBattle battle, Vector2 point)

@@ -163,7 +163,7 @@ public sealed class OrganTests : OrganTest
     [Fact]
     public void TheGeneratorsLevelBoundsItsCellsAndARefusalCostsNothing()
     {
-        using var battle = InBase(OwnEveryCell);
+        using var battle = InBase(TestBattle.OwnEveryCell);
         var (purse, cells) = (battle.Hero.Vitamin, battle.Hero.ControlledCells);
         var generator = (Generator)battle.Build(GeneratorId, -8, 26);
         purse.SetAmount(150);
@@ -184,7 +184,7 @@ public sealed class OrganTests : OrganTest
     [Fact]
     public void TheDividersButtonMakesFrailCopiesThatLastTheStage()
     {
-        using var battle = InBase(OwnEveryCell);
+        using var battle = InBase(TestBattle.OwnEveryCell);
         var generator = (Generator)battle.Build(GeneratorId, -8, 26);
         var divider = (Divider)battle.Build(DividerId, 8, 26);
         generator.SetLevel(2);

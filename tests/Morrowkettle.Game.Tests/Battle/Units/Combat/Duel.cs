@@ -10,7 +10,7 @@ internal sealed class Duel : IDisposable
 
     private readonly TestBattle battle;
 
-    public Duel(int heroId = 1001, LevelLoader.SceneList chapter = LevelLoader.SceneList.Chapter1_1) =>
+    public Duel(int heroId = Medic, LevelLoader.SceneList chapter = LevelLoader.SceneList.Chapter1_1) =>
         battle = TestBattle.Quiet(chapter, account: user => user.Deck.Player!.ItemId = heroId).SidelineHero();
 
     public TestGame Game => battle.Game;
@@ -52,14 +52,7 @@ internal sealed class Duel : IDisposable
 
     public HitLog FoeOf(Character unit, float x, float y) => Dummy(unit is Virus ? "Neutrophil" : "Sniffle", x, y);
 
-    public void Wall(float x, float y, Vector2 size)
-    {
-        var wall = new SceneObject("Wall", GameManager.Instance.DynamicContainer);
-        wall.Layer = EngineHelper.Layer.Environment;
-        wall.Transform.Position = Center + new Vector2(x, y);
-        wall.AddComponent(new BoxCollider { Size = size });
-        Game.Step(2);
-    }
+    public void Wall(float x, float y, Vector2 size) => battle.Wall(Center + new Vector2(x, y), size);
 
     public void Take(GeneData.Type gene, int levels = 1)
     {

@@ -5,9 +5,6 @@ namespace Morrowkettle.Game.Tests;
 /// <summary>Plays one scripted fight without a gene and with it, and expects the figure it promises to rise.</summary>
 public sealed class GeneFightTests
 {
-    private const int Medic = 1001;
-    private const int Ranger = 1002;
-
     private static readonly Dictionary<int, Outcome> Plain = [];
 
     private static readonly Dictionary<GeneData.Type, Func<Outcome, float>> Promises = new()

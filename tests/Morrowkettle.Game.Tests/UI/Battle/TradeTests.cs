@@ -7,7 +7,7 @@ public sealed class TradeTests
     {
         using var battle = HudDriver.InBreak();
         var (game, purse) = (battle.Game, battle.Hero.Vitamin);
-        battle.BuildByPanel(HudDriver.Generator);
+        battle.BuildByPanel(GeneratorId);
         game.Click("Cell1");
         purse.SetAmount(0);
         battle.Stages.OnBigWaveFinished();
@@ -41,7 +41,7 @@ public sealed class TradeTests
     {
         using var battle = HudDriver.InBreak();
         var hero = battle.Hero;
-        battle.BuildByPanel(HudDriver.Generator);
+        battle.BuildByPanel(GeneratorId);
         battle.Game.Click("Cell1");
         var genes = hero.GeneSystem!;
         while (genes.GetAcquireableGeneIds() is [_, .., var other])
@@ -69,7 +69,7 @@ public sealed class TradeTests
     public void AnOrganSDiscountedPriceIsRoundedUp(float discount, int price)
     {
         using var battle = TestBattle.Quiet();
-        Assert.Equal(50, battle.Build(HudDriver.Generator, 0, 30).GetLevelUpCost());
+        Assert.Equal(50, battle.Build(GeneratorId, 0, 30).GetLevelUpCost());
         const TumorClearSelectReward.Cost.Type off = TumorClearSelectReward.Cost.Type.Discount;
         var cost = new TumorClearSelectReward.Cost { CostType = off, Discount = discount };
         Assert.Equal(price, Offer(new() { Type = StageRewardType.OrganLevel, CostPerLevel = [cost] }).Price);

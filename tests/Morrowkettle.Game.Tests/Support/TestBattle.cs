@@ -73,6 +73,13 @@ public sealed class TestBattle : IDisposable
         return battle;
     }
 
+    /// <summary>For <c>account</c>: a first-level card of every cell.</summary>
+    public static void OwnEveryCell(UserSerializable account)
+    {
+        foreach (var id in Enumerable.Range(Neutrophil, 6))
+            account.Inventory.OnChanged(new ItemSerializable(id, 1, 1));
+    }
+
     /// <summary>The text of a chapter file around these stages.</summary>
     public static string ChapterText(string stages, int rounds = 5, string boss = "BossPolyp")
     {
@@ -127,6 +134,16 @@ public sealed class TestBattle : IDisposable
         Hero.Vitamin.AddAmount(
             DataManager.Instance.GetData<IOrganData>(id)!.GetStats().GetStatsBaseOnLevel(1).BuildCost);
         return BuildManager.Instance.Build(id, new Vector2(x, y), Hero)!;
+    }
+
+    /// <summary>A bare solid box that no pool or stage knows of.</summary>
+    public void Wall(Vector2 center, Vector2 size)
+    {
+        var wall = new SceneObject("Wall", GameManager.Instance.DynamicContainer);
+        wall.Layer = EngineHelper.Layer.Environment;
+        wall.Transform.Position = center;
+        wall.AddComponent(new BoxCollider { Size = size });
+        Game.Step(2);
     }
 
     /// <summary>The hero neither attacks nor can be found by viruses.</summary>

@@ -123,8 +123,7 @@ public sealed class ButtonTests : ScreenTest
         Game.Host.Input.Type("ignored");
         Game.Click("Field");
         Game.Host.Input.Type("세포\tx😀");
-        Game.Host.Input.TapKey(Key.Backspace);
-        Game.Step(2);
+        Game.Tap(Key.Backspace);
         Game.Click("Slider");
         Assert.Equal(["세포x"], ended);
         Assert.False(Keyboard.WantsText);

@@ -4,7 +4,7 @@ public sealed class KitTests : ScreenTest
 {
     public KitTests()
     {
-        Game.ShowYaml(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "UI", "KitGallery.yaml")));
+        Game.ShowYaml(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "UI/Widgets/KitGallery.yaml")));
         var tabs = Game.Widget<TabGroup>("Tabs");
         tabs.OnTabSelected(tabs.GetTab(2));
     }

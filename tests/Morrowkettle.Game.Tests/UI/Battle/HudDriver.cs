@@ -3,22 +3,10 @@ namespace Morrowkettle.Game.Tests;
 /// <summary>Steps that the tests of the battle's screens share.</summary>
 internal static class HudDriver
 {
-    public const int Heart = 2001;
-    public const int Laboratory = 2002;
-    public const int Generator = 2003;
-    public const int Divider = 2004;
-
-    /// <summary>Gives the account a card of every cell.</summary>
-    public static void AllCells(UserSerializable user)
-    {
-        for (var id = 1101; id <= 1106; id++)
-            user.Inventory.Add(new ItemSerializable(id, 1, 1));
-    }
-
     /// <summary>The shipped first chapter in the break after its first stage, with a full purse.</summary>
     public static TestBattle InBreak()
     {
-        var battle = TestBattle.Of(account: AllCells);
+        var battle = TestBattle.Of(account: TestBattle.OwnEveryCell);
         battle.Game.RunUntil(() => battle.Stages.IsStageProgress);
         battle.FinishStage();
         battle.FillPurse();
@@ -56,8 +44,4 @@ internal static class HudDriver
         game.RunUntil(() => !PlatformDialogs.Instance.IsShowing);
         game.Run(1);
     }
-
-    public static bool Shows(this TestGame game, string path) => UIInspector.Find(path) is not null;
-
-    public static string Text(this TestGame game, string path) => game.Widget<Label>(path).Text;
 }

@@ -11,7 +11,7 @@ public sealed class BattleEndingScreenTests
     {
         using var battle = HudDriver.InBreak();
         var game = battle.Game;
-        battle.BuildByPanel(HudDriver.Generator);
+        battle.BuildByPanel(GeneratorId);
         game.Click("Cell2");
         battle.Hero.GeneSystem!.AcquireGene(1001);
         Press(game, "Pause");

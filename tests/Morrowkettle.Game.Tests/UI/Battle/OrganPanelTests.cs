@@ -37,7 +37,7 @@ public sealed class OrganPanelTests
     {
         using var battle = HudDriver.InBreak();
         var (game, cells) = (battle.Game, battle.Hero.ControlledCells.Cells);
-        battle.BuildByPanel(HudDriver.Generator);
+        battle.BuildByPanel(GeneratorId);
         Buy(battle, "Cell1");
         Assert.True(game.Shows("Cell1/Locked") && game.Shows("Cell2/Locked"));
 
@@ -48,8 +48,8 @@ public sealed class OrganPanelTests
         Assert.Equal([2, 1], cells.Select(cell => cell.SynthesisLevel.Level));
         Assert.Equal(("2", "2"), (game.Text("Cells/Numbers/Amount"), game.Text("Cells/Numbers/Max")));
 
-        battle.BuildByPanel(HudDriver.Divider);
-        battle.BuildByPanel(HudDriver.Laboratory);
+        battle.BuildByPanel(DividerId);
+        battle.BuildByPanel(LaboratoryId);
         Buy(battle, "Research1");
         Assert.Equal("0/500", game.Text("Research1/Antigens/Count"));
         game.CheckTexts("panel-research");
@@ -64,8 +64,8 @@ public sealed class OrganPanelTests
     public void LeavingOneSiteKeepsThePanelOfTheNext()
     {
         using var battle = HudDriver.InBreak();
-        var first = battle.Visit(HudDriver.Heart);
-        battle.Visit(HudDriver.Generator);
+        var first = battle.Visit(HeartId);
+        battle.Visit(GeneratorId);
         first.HideUI();
         Assert.Equal("생성기", battle.Game.Widget<Label>("BuildPanel/Offer/Title").Key);
     }

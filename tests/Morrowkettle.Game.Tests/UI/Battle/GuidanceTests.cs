@@ -2,9 +2,6 @@ namespace Morrowkettle.Game.Tests;
 
 public sealed class GuidanceTests
 {
-    private const int Heart = 2001;
-    private const int Sniffle = 2001;
-
     [Fact]
     public void TheHudNamesAndPointsAtWhatKeepsABigWaveFromEnding()
     {
@@ -28,7 +25,7 @@ public sealed class GuidanceTests
         Expect(null, "Boss");
 
         battle.Hero.Transform.Position = new Vector2(0, 68);
-        var heart = battle.Build(Heart, 0, 21);
+        var heart = battle.Build(HeartId, 0, 21);
         battle.Game.Step();
         heart.OnInfect(Sniffle);
         Expect(BattleAdviceUI.CapturedKey, "Captured");
@@ -45,7 +42,7 @@ public sealed class GuidanceTests
     public void AnOrganIsSeeThroughOnlyWhileTheHeroIsBehindIt()
     {
         using var battle = TestBattle.Quiet();
-        var model = battle.Build(Heart, 0, 50).GetComponentInChildren<Skeleton>()!;
+        var model = battle.Build(HeartId, 0, 50).GetComponentInChildren<Skeleton>()!;
         foreach (var (x, y, hides) in new[] { (0, 53, true), (0, 47, false), (5, 53, false), (0, 58, false) })
         {
             battle.Hero.Transform.Position = new Vector2(x, y);
