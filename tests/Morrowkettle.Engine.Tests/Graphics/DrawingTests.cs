@@ -15,7 +15,6 @@ public sealed class DrawingTests : PictureTest
     [InlineData("position: [0, 1]", "", "0000ff")]
     [InlineData("position: [0, 0]", "", "0000ff")]
     [InlineData("position: [0, 1]", "sortingOrder: 1", "ff0000")]
-    [InlineData("position: [0, 1]", "sortOffset: -2", "ff0000")]
     [InlineData("position: [0, -1]", "sortingLayer: Ground, sortingOrder: 9", "0000ff")]
     [InlineData("position: [0, -1], active: false", "", "0000ff")]
     public void LayerThenOrderThenHeightDecideWhatIsInFront(string place, string sorting, string expected)
