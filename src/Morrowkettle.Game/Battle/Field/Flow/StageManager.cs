@@ -13,6 +13,9 @@ public sealed class StageManager : Singleton<StageManager>
     private const float ShortestRage = 5;
     private const float CellScatter = 3;
 
+    /// <summary>Further from the middle of the field, the text would run off the screen.</summary>
+    private const float ClearTextReach = 7;
+
     /// <summary>Keeps the hero in the base between stages.</summary>
     [Authored] private SceneObject wall = null!;
 
@@ -208,7 +211,8 @@ public sealed class StageManager : Singleton<StageManager>
 
     private static void ShowClearText()
     {
-        var text = TextPopup.Create(TextPopup.Clear, Player.Position + new Vector2(0, 10));
+        var x = Math.Clamp(Player.Position.X, -ClearTextReach, ClearTextReach);
+        var text = TextPopup.Create(TextPopup.Clear, new Vector2(x, Player.Position.Y + 10));
         text?.SetLifetime(0.5f);
         text?.SetMoveVector(0, TextPopup.RandomRise());
     }

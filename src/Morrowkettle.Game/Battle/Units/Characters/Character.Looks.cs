@@ -83,6 +83,12 @@ public partial class Character
         Animator?.SetTrigger("Dead");
     }
 
+    protected void CreateDeadEffect()
+    {
+        if (deadEffect)
+            Effect.Create(deadEffectId, Position + deadEffectOffset);
+    }
+
     /// <summary>Undoes whatever a death, a teleport or a spawn effect that was cut short left behind.</summary>
     protected void ResetLooks()
     {
@@ -117,12 +123,6 @@ public partial class Character
         // A sprite named Temp stands in for a model that has not been drawn yet.
         if (GfxMesh.Transform.Find("Temp")?.SceneObject.GetComponent<SpriteRenderer>() is { Sprite: not null })
             GfxMesh.Enabled = false;
-    }
-
-    private void CreateDeadEffect()
-    {
-        if (deadEffect)
-            Effect.Create(deadEffectId, Position + deadEffectOffset);
     }
 
     private void SetModelShown(bool shown)

@@ -14,6 +14,8 @@ public partial class Player
             return;
 
         PlayDeath();
+        CreateDeadEffect();
+        CameraRigHelper.Instance?.Shake();
         targetMarker?.Hide();
         selectMarker?.Hide();
 
