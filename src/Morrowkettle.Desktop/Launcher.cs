@@ -28,8 +28,8 @@ internal static class Launcher
         try
         {
             using var folder = new SaveFolder(settings.DataDirectory);
-            folder.OpenPlayerKey(hasAccount: server == null && GameServer.HasDatabase(folder.Path));
-            using var builtIn = server == null ? StartServer(folder, settings) : null;
+            folder.OpenPlayerKey(hasAccount: server is null && GameServer.HasDatabase(folder.Path));
+            using var builtIn = server is null ? StartServer(folder, settings) : null;
             server ??= new IPEndPoint(IPAddress.Loopback, builtIn!.Port);
             return OpenWindow(
                 settings with { ServerAddress = server.Address.ToString(), ServerPort = server.Port }, watch);

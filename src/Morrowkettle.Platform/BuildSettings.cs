@@ -71,7 +71,7 @@ public sealed record BuildSettings
     // Beside the program in a published game; further up when run from a checkout.
     private static string FindShippedContent()
     {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
             var content = Path.Combine(folder.FullName, "content");
             if (File.Exists(Path.Combine(content, CatalogueLabels.FileName)))

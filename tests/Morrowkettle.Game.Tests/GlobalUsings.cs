@@ -13,6 +13,7 @@ global using Morrowkettle.Engine.UI;
 global using Morrowkettle.Game.App;
 global using Morrowkettle.Game.Battle;
 global using Morrowkettle.Game.Core;
+global using Morrowkettle.Game.DevTools;
 global using Morrowkettle.Game.Net;
 global using Morrowkettle.Game.UI;
 global using Morrowkettle.Harness;

@@ -35,7 +35,7 @@ public class HeadlessGame : IDisposable
     /// <summary>Leaves the game before its first frame.</summary>
     public HeadlessGame(HeadlessOptions options)
     {
-        ownsDataFolder = options.DataFolder == null;
+        ownsDataFolder = options.DataFolder is null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("morrowkettle-").FullName;
         today = Wall.GetLocalNow().Date;
         Log.Sink = Record;
@@ -139,7 +139,7 @@ public class HeadlessGame : IDisposable
     {
         server?.Dispose();
         server = null;
-        if (!SpinWait.SpinUntil(() => Socket?.Channel == null, Patience))
+        if (!SpinWait.SpinUntil(() => Socket?.Channel is null, Patience))
             throw new TimeoutException("The connection outlived the server.");
     }
 
@@ -167,7 +167,7 @@ public class HeadlessGame : IDisposable
             Seed = options.Seed,
             Log = message => Record(LogLevel.Error, message),
         };
-        if (options.Account != PreparedAccount.New || options.EditAccount != null)
+        if (options.Account != PreparedAccount.New || options.EditAccount is not null)
             AccountPreparer.Prepare(serverOptions, PlayerKey.Open(DataFolder), options.Account, options.EditAccount);
         StartServer();
         serverOptions = serverOptions with { Port = server!.Port };

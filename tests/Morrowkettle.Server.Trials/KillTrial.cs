@@ -109,7 +109,7 @@ public static class KillTrial
                 Check.That(same, $"The killed server answered {request.Type} differently from its twin.");
             }
 
-            if (!await MatchesAsync(survivor, expected) && inFlight != null)
+            if (!await MatchesAsync(survivor, expected) && inFlight is not null)
             {
                 await expected.ExchangeAsync(inFlight);
                 KeptUnanswered++;

@@ -1,4 +1,4 @@
-namespace Morrowkettle.Game.Core;
+namespace Morrowkettle.Game.DevTools;
 
 // For trying the account's side by hand. The game itself calls none of this.
 public sealed partial class Test

@@ -1,4 +1,4 @@
-namespace Morrowkettle.Game.Core;
+namespace Morrowkettle.Game.DevTools;
 
 // The keys that bend a running battle in test mode; docs/tutorial.md lists them.
 public sealed partial class Test

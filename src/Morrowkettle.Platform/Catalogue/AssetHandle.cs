@@ -38,6 +38,6 @@ public abstract class AssetHandle
     internal void End(Exception? failure)
     {
         Failure = failure;
-        status = failure == null ? AssetStatus.Succeeded : AssetStatus.Failed;
+        status = failure is null ? AssetStatus.Succeeded : AssetStatus.Failed;
     }
 }

@@ -46,13 +46,13 @@ public sealed record Manifest(IReadOnlyDictionary<string, string[]> Labels, Mani
             throw new CatalogueException($"The manifest cannot be read: {failure.Message}", failure);
         }
 
-        if (manifest == null)
+        if (manifest is null)
             throw new CatalogueException("The manifest is empty.");
 
         var paths = new HashSet<string>();
         foreach (var entry in manifest.Files)
         {
-            if (entry == null || !entry.IsSound() || !paths.Add(entry.Path))
+            if (entry is null || !entry.IsSound() || !paths.Add(entry.Path))
                 throw new CatalogueException($"The manifest's entry '{entry?.Path}' is refused.");
         }
 

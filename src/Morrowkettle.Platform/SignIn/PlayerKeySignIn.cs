@@ -21,7 +21,7 @@ public sealed class PlayerKeySignIn(string dataDirectory) : ISignInService
             Log.Write(LogLevel.Warning, $"PlayerKeySignIn :: SignIn :: {failure.Message}");
         }
 
-        IsSignedIn = key != null;
+        IsSignedIn = key is not null;
         answered(key);
     }
 

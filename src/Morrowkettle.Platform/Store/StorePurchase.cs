@@ -22,7 +22,7 @@ public sealed record StorePurchase(string StoreId, string Receipt)
     public string? ReadToken()
     {
         var payload = Member(Receipt, "Payload");
-        return Member(payload, "signature") == null ? null : Member(Member(payload, "json"), "purchaseToken");
+        return Member(payload, "signature") is null ? null : Member(Member(payload, "json"), "purchaseToken");
     }
 
     public override string ToString() => StoreId;
@@ -31,7 +31,7 @@ public sealed record StorePurchase(string StoreId, string Receipt)
     {
         try
         {
-            return json != null && JsonNode.Parse(json) is JsonObject members ? members[name]?.ToString() : null;
+            return json is not null && JsonNode.Parse(json) is JsonObject members ? members[name]?.ToString() : null;
         }
         catch (JsonException)
         {

@@ -120,7 +120,7 @@ internal sealed class AccountService : IDisposable
                 shop.StartDay(opened);
             return opened;
         });
-        if (account == null)
+        if (account is null)
             return Close(session);
 
         if (sessionByAccount.GetValueOrDefault(account.Id) is { } older)
@@ -140,7 +140,7 @@ internal sealed class AccountService : IDisposable
             shop.StartDay(account);
             return Answers.WholeAccount(account.User);
         });
-        return renewed == null ? [] : [renewed];
+        return renewed is null ? [] : [renewed];
     }
 
     /// <summary>Null when the work or its commit failed; the session's account is then as it was before.</summary>

@@ -49,7 +49,7 @@ internal sealed class BattleDesk(AccountStore store, GameRules rules)
 
     public Packet? Exit(Account account)
     {
-        if (account.OpenChapterId == null)
+        if (account.OpenChapterId is null)
             return null;
         CloseGame(account);
         return Answers.Plain(PacketType.ExitGameResponse, true);

@@ -62,7 +62,7 @@ internal sealed class SignInDesk(AccountStore store, GameRules rules)
     private void AddMissingSettings(Account account)
     {
         var settings = account.User.Settings;
-        foreach (var data in rules.Settings.GetAll().Values.Where(data => settings.Get(data.Id) == null))
+        foreach (var data in rules.Settings.GetAll().Values.Where(data => settings.Get(data.Id) is null))
         {
             var setting = new SettingSerializable(data.Id, data.IsToggle ? 1 : 0);
             settings.Add(setting);

@@ -26,7 +26,7 @@ internal sealed class AccountStore(Database database, TimeProvider time)
         };
         var user = account.User;
         user.Nickname = $"Player {id}";
-        user.Tutorial = Value("timestamp", "user_tutorial") == null;
+        user.Tutorial = Value("timestamp", "user_tutorial") is null;
         user.Level.OnLevelReceived(Rows("level, exp", "user_level",
             row => new UserLevelModel(id, row.GetInt32(0), row.GetInt32(1))));
         user.Wallet.OnWalletReceived(Rows("gem, gold, energy, protein", "user_wallet",
@@ -71,7 +71,7 @@ internal sealed class AccountStore(Database database, TimeProvider time)
         SaveWallet(account);
         foreach (var card in rewards.Rewards.OfType<ItemRewardSerializable>())
             SaveItem(account, card.ItemId);
-        if (rewards.GetReward(Serializable.RewardType.UserExp) != null)
+        if (rewards.GetReward(Serializable.RewardType.UserExp) is not null)
         {
             var level = account.User.Level;
             database.Execute("REPLACE INTO user_level VALUES (?1, ?2, ?3)", account.Id, level.Level, level.Experience);
@@ -140,7 +140,7 @@ internal sealed class AccountStore(Database database, TimeProvider time)
 
     /// <summary>Whether any account has had the rewards of this purchase token.</summary>
     public bool IsPaidOut(string tokenHash) =>
-        database.Number("SELECT 1 FROM user_purchase WHERE token_hash = ?1", tokenHash) != null;
+        database.Number("SELECT 1 FROM user_purchase WHERE token_hash = ?1", tokenHash) is not null;
 
     public void AddPurchase(Account account, int productId, string tokenHash) =>
         database.Execute("INSERT INTO user_purchase VALUES (?1, ?2, ?3, ?4)", tokenHash, account.Id, productId, Now);

@@ -29,7 +29,7 @@ public sealed class DeckSerializable
 
     public void OnChanged(UserDeckModel? row)
     {
-        if (row != null)
+        if (row is not null)
             Player = new DeckItem(row.ItemId, row.Slot);
     }
 

@@ -29,7 +29,7 @@ public sealed class InventorySerializable : KeyedPart<ItemSerializable, Item>
     /// <summary>Overwrites the stored amount and level, or adds the item.</summary>
     public void OnChanged(ItemSerializable? item)
     {
-        if (item != null && Get(item.Id) is { } stored)
+        if (item is not null && Get(item.Id) is { } stored)
             (stored.Amount, stored.Level) = (item.Amount, item.Level);
         else
             Add(item);

@@ -19,7 +19,7 @@ public abstract class KeyedPart<TEntry, TTable>
     /// <summary>Stores the entry, or merges it into the one that has its id (by default the first stays).</summary>
     public void Add(TEntry? entry)
     {
-        if (entry == null)
+        if (entry is null)
             return;
         if (Get(entry.Id) is { } stored)
             Merge(stored, entry);
@@ -37,7 +37,7 @@ public abstract class KeyedPart<TEntry, TTable>
     /// <summary>Replaces every entry; repeated ids merge as in <see cref="Add"/>. Null changes nothing.</summary>
     public void Replace(IEnumerable<TEntry>? source)
     {
-        if (source == null)
+        if (source is null)
             return;
         var next = new OrderedDictionary<int, TEntry>();
         foreach (var entry in source)

@@ -51,7 +51,7 @@ public sealed class WalletSerializable(int gem = 0, int gold = 0, int energy = 0
     /// <summary>Adds the row's four numbers, which are changes and not balances.</summary>
     public void OnPurchased(UserWalletModel? change)
     {
-        if (change == null)
+        if (change is null)
             return;
         AddGem(change.Gem);
         AddGold(change.Gold);

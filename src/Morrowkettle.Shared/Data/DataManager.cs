@@ -46,7 +46,7 @@ public class DataManager
     /// <summary>Does nothing when the type already has a table.</summary>
     public void AddDataReader(Type dataType, IDataReader? reader)
     {
-        if (reader != null)
+        if (reader is not null)
             typeToReaderDict.TryAdd(dataType, reader);
     }
 

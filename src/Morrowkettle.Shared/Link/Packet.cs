@@ -31,7 +31,7 @@ public sealed class Packet(PacketType type, byte[]? body = null)
     /// <summary>Finishes the builder on the given root table and appends its bytes.</summary>
     public void Write(int root)
     {
-        if (builder == null)
+        if (builder is null)
             return;
         builder.Finish(root);
         Write(builder.SizedByteArray());

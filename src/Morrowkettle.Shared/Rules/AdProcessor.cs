@@ -8,6 +8,6 @@ namespace Morrowkettle.Shared.Rules;
 public class AdProcessor : TableProcessor<AdData>
 {
     public bool IsAdViewAvailable(UserSerializable? user, [NotNullWhen(true)] AdData? data) =>
-        user != null && data != null
+        user is not null && data is not null
         && (data.ViewMax == AdData.Unlimited || (user.Ads.Get(data.Id)?.View ?? 0) < data.ViewMax);
 }

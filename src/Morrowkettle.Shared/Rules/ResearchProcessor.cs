@@ -9,7 +9,7 @@ public class ResearchProcessor : TableProcessor<ResearchData>
 {
     public bool CanResearch(UserSerializable? user, [NotNullWhen(true)] ResearchData? data)
     {
-        if (user == null || data == null)
+        if (user is null || data is null)
             return false;
         var level = user.Researches.GetResearch(data.Id)?.Level ?? 0;
         return !ResearchData.IsLevelMax(level) && data.HasNextLevel(level)

@@ -27,11 +27,11 @@ public class Shop(TimeProvider time) : TableProcessor<ProductData>
 
     /// <summary>With <paramref name="rewardedAd"/> an advert pays, so the price is not looked at.</summary>
     public bool CanBuy(UserSerializable? user, [NotNullWhen(true)] ProductData? product, bool rewardedAd = false) =>
-        user != null && product is { IsIAP: false } && IsInStock(user, product)
+        user is not null && product is { IsIAP: false } && IsInStock(user, product)
         && (rewardedAd || user.Wallet.CanPurchase(product));
 
     public bool CanInAppPurchase(UserSerializable? user, [NotNullWhen(true)] ProductData? product) =>
-        user != null && product is { IsIAP: true } && IsInStock(user, product);
+        user is not null && product is { IsIAP: true } && IsInStock(user, product);
 
     protected override void OnAdded(ProductData record)
     {

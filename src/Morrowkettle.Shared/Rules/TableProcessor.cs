@@ -18,7 +18,7 @@ public abstract class TableProcessor<T> where T : class, IData
     /// <summary>The first record with an id wins.</summary>
     public void Add(T? record)
     {
-        if (record != null && records.TryAdd(record.Id, record))
+        if (record is not null && records.TryAdd(record.Id, record))
             OnAdded(record);
     }
 

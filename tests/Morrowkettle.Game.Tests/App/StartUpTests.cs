@@ -30,8 +30,8 @@ public sealed class StartUpTests : OnlineTest, IDisposable
         Assert.Equal(notice is null or NoConnection ? [] : [notice], Notices);
         game.Run(12);
 
-        Assert.Equal(notice == null ? [] : [notice], Notices);
-        Assert.Equal(notice == null ? SceneList.LobbyUI : SceneList.Global, GetActiveCurrentScene());
+        Assert.Equal(notice is null ? [] : [notice], Notices);
+        Assert.Equal(notice is null ? SceneList.LobbyUI : SceneList.Global, GetActiveCurrentScene());
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class StartUpTests : OnlineTest, IDisposable
             mute.Listen();
         var port = ((IPEndPoint)mute.LocalEndPoint!).Port;
         using var game = new TestGame(returning with { Settings = defaults => defaults with { ServerPort = port } });
-        game.RunUntil(() => NetworkManager.Instance.Socket != null);
+        game.RunUntil(() => NetworkManager.Instance.Socket is not null);
         game.WaitsForAnswers = false;
 
         Assert.Equal(seconds, game.RunUntil(() => Notices.Any()), tolerance: 0.2);

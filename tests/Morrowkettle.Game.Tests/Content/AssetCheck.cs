@@ -52,8 +52,8 @@ public sealed class AssetCheck : ContentCheck
     public void EveryAuthoredIdHasItsRecord() => Verify(
         from authored in AuthoredValues()
         let table = IdKeys.FirstOrDefault(ids => Regex.IsMatch(authored.Key, ids.Key)).Table
-        where table != null && int.TryParse(authored.Value.Text, out var id) && id > 0
-            && Tables.GetData(table, id) == null
+        where table is not null && int.TryParse(authored.Value.Text, out var id) && id > 0
+            && Tables.GetData(table, id) is null
         select authored.Value.Error($"{authored.Key}: there is no {table.Name} {authored.Value.Text}").Message);
 
     // Text keys are the only Korean that content holds.

@@ -35,7 +35,7 @@ public abstract class ContentCheck
     protected static IEnumerable<string> FailuresOf(IEnumerable<string> names, Action<string> load) =>
         from name in names
         let failure = Record.Exception(() => load(name))
-        where failure != null
+        where failure is not null
         select failure is ContentException ? failure.Message : $"{name}: {failure}";
 
     private static IEnumerable<(string, string, ContentNode)> ValuesIn(string owner, string key, ContentNode node) =>

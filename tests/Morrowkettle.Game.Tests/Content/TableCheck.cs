@@ -13,9 +13,9 @@ public sealed class TableCheck : ContentCheck
     public void EverySpawnableRecordHasAPooledTemplateThatTakesIt() => Verify(
         from record in Spawnable
         let prototype = Library.Find<Template>(record.Name)?.Prototype
-        where prototype?.GetComponent<ISetup>() == null
+        where prototype?.GetComponent<ISetup>() is null
             || prototype.GetComponent<IPoolable>() is not { DefaultPoolCount: > 0 }
-        select $"{Describe(record)} has no template{(prototype == null ? "" : " with a pool and a set-up")}");
+        select $"{Describe(record)} has no template{(prototype is null ? "" : " with a pool and a set-up")}");
 
     [Fact]
     public void EveryGeneAndResearchHasItsAsset() => Verify(
@@ -82,7 +82,7 @@ public sealed class TableCheck : ContentCheck
         where TFrom : IData =>
         from record in All<TFrom>()
         from id in idsOf(record)
-        where Tables.GetData(typeof(TTo), id) == null
+        where Tables.GetData(typeof(TTo), id) is null
         select $"{Describe(record)} names {typeof(TTo).Name} {id}, which does not exist";
 
     private static IEnumerable<string> TooShort<T>(string array, Func<T, int> lacking)

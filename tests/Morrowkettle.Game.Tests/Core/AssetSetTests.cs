@@ -31,7 +31,7 @@ public sealed class AssetSetTests : IDisposable
     [InlineData(null)]
     public void ABrokenTableFailsTheLoadByNameAndIsReportedAfterSixteenChecks(string? zones)
     {
-        if (zones == null)
+        if (zones is null)
             File.Delete(content.Folder["tables/zones.json"]);
         else
             content.Folder.Write("tables/zones.json", zones);
@@ -82,5 +82,5 @@ public sealed class AssetSetTests : IDisposable
     }
 
     private static IEnumerable<string> LoadedTemplates() =>
-        new[] { "Card", "Shot", "Throat", "Gut" }.Where(name => TemplateManager.Instance.Get(name) != null);
+        new[] { "Card", "Shot", "Throat", "Gut" }.Where(name => TemplateManager.Instance.Get(name) is not null);
 }

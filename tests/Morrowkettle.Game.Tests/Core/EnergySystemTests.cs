@@ -13,7 +13,7 @@ public sealed class EnergySystemTests
         using var content = new SmallContent();
         using var game = content.Boot();
         var preferences = GameApp.Services.Preferences;
-        foreach (var key in stored == null ? [] : new[] { "nextEnergyTime", "lastEnergyTime" })
+        foreach (var key in stored is null ? [] : new[] { "nextEnergyTime", "lastEnergyTime" })
             preferences.SetString(key, stored!);
         GamerServices.Instance.User.Wallet.Energy = energy;
 

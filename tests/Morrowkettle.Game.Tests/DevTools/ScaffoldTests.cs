@@ -1,5 +1,3 @@
-using Morrowkettle.Game.DevTools;
-
 namespace Morrowkettle.Game.Tests;
 
 /// <summary>Each scaffold, in a small scene of its own.</summary>

@@ -80,7 +80,7 @@ public sealed class LinkTests(ITestOutputHelper output) : OnlineTest, IDisposabl
 
         peer!.Send(BitConverter.GetBytes(IPAddress.HostToNetworkOrder(length)));
 
-        Pump(() => Client.Channel == null);
+        Pump(() => Client.Channel is null);
     }
 
     /// <summary>MORROWKETTLE_MUTATIONS makes the run longer.</summary>
@@ -103,7 +103,7 @@ public sealed class LinkTests(ITestOutputHelper output) : OnlineTest, IDisposabl
                 // Damage to the frame itself may leave the client waiting for bytes, until the connection ends.
                 var frame = RawProtocol.Encode(answer);
                 SendSplit([.. MutationTrial.Mutate(frame, random), .. frame], random, thenEnd: true);
-                Pump(() => Client.Channel == null);
+                Pump(() => Client.Channel is null);
             }
             else
             {
@@ -111,15 +111,15 @@ public sealed class LinkTests(ITestOutputHelper output) : OnlineTest, IDisposabl
                 var damaged = new Packet(answer.Type, MutationTrial.Mutate(answer.Buffer, random));
                 var seen = markers;
                 SendSplit([.. RawProtocol.Encode(damaged), .. RawProtocol.Encode(new Packet(Marker, [0]))], random);
-                Pump(() => markers > seen || Client.Channel == null);
-                if (Client.Channel == null)
+                Pump(() => markers > seen || Client.Channel is null);
+                if (Client.Channel is null)
                 {
                     Assert.Equal((PacketType.UserResponse, before), (answer.Type, (Snapshot(), accounts)));
                     refusedAccounts++;
                 }
             }
 
-            if (Client.Channel == null)
+            if (Client.Channel is null)
                 Connect();
             game.Step();
             if (i % 1000 == 0 && i < count)

@@ -9,7 +9,7 @@ public sealed class PreferencesTests
     public void AMissingOrUnreadableFileIsEmptyAndChangesOutliveTheRun(string? stored)
     {
         using var folder = new TempFolder();
-        if (stored != null)
+        if (stored is not null)
             folder.Write("data/preferences.json", stored);
 
         var first = new FilePreferences(folder["data/preferences.json"]);

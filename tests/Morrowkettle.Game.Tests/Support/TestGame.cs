@@ -118,7 +118,7 @@ public sealed class TestGame : HeadlessGame
                 (unexpected ??= []).Add(error);
         }
 
-        if (unexpected != null)
+        if (unexpected is not null)
             Assert.Fail($"The game logged errors:\n{string.Join("\n", unexpected.Distinct().Take(10))}");
     }
 }

@@ -13,7 +13,7 @@ public static class Geometry
         return new Rect(centre - reach, centre + reach);
     }
 
-    /// <summary>Scales, then turns anticlockwise, then moves.</summary>
+    /// <summary>Scales, then turns counter-clockwise, then moves.</summary>
     public static Matrix3x2 Compose(Vector2 position, float degrees, Vector2 scale)
     {
         var (sin, cos) = degrees == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(degrees));

@@ -48,7 +48,7 @@ public abstract class AssetRegistry<TSelf, TAsset>(AssetKind<TAsset> kind) : Sin
 
     public void Add(TAsset? asset)
     {
-        if (asset != null)
+        if (asset is not null)
             assets.TryAdd(NameOf(asset), asset);
     }
 

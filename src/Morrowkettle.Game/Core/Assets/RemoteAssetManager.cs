@@ -76,7 +76,7 @@ public sealed class RemoteAssetManager : Singleton<RemoteAssetManager>
     public AssetHandle<T> LoadAsset<T>(AssetKind<T> kind, string key, Action<T?>? callback = null)
     {
         var handle = GameApp.Assets.Load(kind, key);
-        if (callback != null)
+        if (callback is not null)
             StartRoutine(EngineHelper.WaitUntil(() => handle.IsDone, () => callback(handle.Result.SingleOrDefault())));
         return handle;
     }
@@ -85,7 +85,7 @@ public sealed class RemoteAssetManager : Singleton<RemoteAssetManager>
     public AssetHandle<T> LoadAssets<T>(AssetKind<T> kind, string key, Action<IReadOnlyList<T>>? callback = null)
     {
         var handle = GameApp.Assets.LoadAll(kind, key);
-        if (callback != null)
+        if (callback is not null)
             StartRoutine(EngineHelper.WaitUntil(() => handle.IsDone, () => callback(handle.Result)));
         return handle;
     }

@@ -8,7 +8,7 @@ public sealed class ObjectPooler : Singleton<ObjectPooler>
     /// <summary>Makes and fills the template's pool. The first template of a name keeps it.</summary>
     public void Add(Template? template, int preload)
     {
-        if (template == null)
+        if (template is null)
         {
             Debug.LogError("ObjectPooler :: Add :: no template");
             return;

@@ -19,7 +19,7 @@ public sealed class SceneObjectFactory<T>(Type dataType) : IFactory
         if (SpawnHandler.Instance?.HandleSpawn(data, position, rotation, parent) is not { } spawned)
             return null;
         var product = spawned.GetComponent<T>();
-        if (product == null)
+        if (product is null)
             Debug.LogError($"SceneObjectFactory :: CreateInstance :: {data.Name} has no {typeof(T).Name}");
         return product;
     }

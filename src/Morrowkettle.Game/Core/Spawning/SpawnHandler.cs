@@ -11,7 +11,7 @@ public sealed class SpawnHandler : Singleton<SpawnHandler>
             return null;
 
         var spawned = ObjectPooler.Instance.Spawn(data.Name, position, rotation, parent);
-        if (spawned == null)
+        if (spawned is null)
         {
             Debug.LogError($"SpawnHandler :: HandleSpawn :: Go is NULL! name: {data.Name}");
             return null;

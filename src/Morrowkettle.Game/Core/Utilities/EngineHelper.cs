@@ -84,6 +84,19 @@ public static partial class EngineHelper
         IReadOnlyList<IDamageable> list, Vector2 point, Predicate<IDamageable>? predicate = null) =>
         Nearest(list, point, predicate, static damageable => damageable.Transform.Position);
 
+    /// <summary>
+    /// Leaves the object switched on and laid out. Canvases lay themselves out in every frame, so it need not be
+    /// switched off first, which would end its routines and any press on it.
+    /// </summary>
+    public static void RefreshLayout(Transform? transform)
+    {
+        if (transform is null)
+            return;
+
+        transform.SceneObject.SetActive(true);
+        UIRect.Of(transform).LayOut();
+    }
+
     public static void QuitGame() => SceneWorld.Current.Quit();
 
     public static void OpenStoreURL() => Open(Link.StorePage);
@@ -105,7 +118,7 @@ public static partial class EngineHelper
         var best = float.MaxValue;
         for (var i = 0; i < list.Count; i++)
         {
-            if (accepts != null && !accepts(list[i]))
+            if (accepts is not null && !accepts(list[i]))
                 continue;
             var distance = Vector2.DistanceSquared(placeOf(list[i]), point);
             if (distance < best)

@@ -36,7 +36,7 @@ internal static class Answer
     /// <summary>Gives an answer's rewards to the account and returns them; null when it carries none.</summary>
     public static RewardsSerializable? Give(UserSerializable user, Rewards? table)
     {
-        if (table == null)
+        if (table is null)
             return null;
         var rewards = new RewardsSerializable();
         rewards.Read(table);

@@ -15,7 +15,7 @@ public sealed class NetworkManager : Singleton<NetworkManager>
 
     public RawSocketClient? Socket { get; private set; }
 
-    public bool IsConnected => Socket?.Channel != null;
+    public bool IsConnected => Socket?.Channel is not null;
 
     /// <summary>Replaces the socket client with a fresh one that listens for the server's answers.</summary>
     public void Run()
@@ -34,7 +34,7 @@ public sealed class NetworkManager : Singleton<NetworkManager>
     /// <summary>The callback gets the result on the main thread, before <see cref="OnConnected"/> is raised.</summary>
     public async Task ConnectAsync(Action<bool>? callback = null)
     {
-        if (Socket == null)
+        if (Socket is null)
             return;
         var success = await Socket.ConnectAsync().ConfigureAwait(
             ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);

@@ -79,7 +79,7 @@ public sealed class RawChannel(TimeProvider time) : IChannel
             {
                 var packet = await protocol.ReceiveAsync(source, cancellationTokenSource.Token);
                 LastReceived = time.GetUtcNow();
-                if (messageCallback != null)
+                if (messageCallback is not null)
                     await messageCallback(packet).WaitAsync(cancellationTokenSource.Token);
             }
         }

@@ -9,7 +9,7 @@ public sealed class StoreDialog : PlatformDialog
 
     public void SetProduct(ProductData? product)
     {
-        if (product == null)
+        if (product is null)
             return;
         productImg.Sprite = Icons.Product(product);
         amountTxt.Text = $"{product.Amount:N0}";

@@ -59,7 +59,7 @@ public sealed class AdProcessorClient(AccountLink link, Shop shop, IAdvertNetwor
         {
             var user = link.User;
             var entry = answer.ResultAd is { } counted ? new AdSerializable(counted.Id, counted.View) : null;
-            if (entry != null)
+            if (entry is not null)
             {
                 user.Ads.OnAdReceived(entry);
                 if (Get(entry.Id) is { Target: AdData.RewardedAdTarget.Shop } data

@@ -10,7 +10,7 @@ public sealed class SettingProcessorClient(AccountLink link) : SettingProcessor
     /// <summary>The value is clamped to the setting's range; false when that leaves nothing to change.</summary>
     public bool RequestChangeSettings(UserSerializable? user, SettingData? data, int value)
     {
-        if (data == null || user?.Settings.GetSetting(data.Id) is not { } setting)
+        if (data is null || user?.Settings.GetSetting(data.Id) is not { } setting)
             return false;
         var settable = data.GetSettableValue(value);
         if (settable == -1 || settable == setting.Value)

@@ -27,7 +27,7 @@ public sealed class GamesSignInApi : Singleton<GamesSignInApi>
 
     private static void SignIn(SignInMode mode, Action<bool, string> callback) => Client.SignIn(mode, code =>
     {
-        Debug.Log($"GamesSignInApi :: {mode} :: success: {code != null}");
-        callback(code != null, code ?? "");
+        Debug.Log($"GamesSignInApi :: {mode} :: success: {code is not null}");
+        callback(code is not null, code ?? "");
     });
 }

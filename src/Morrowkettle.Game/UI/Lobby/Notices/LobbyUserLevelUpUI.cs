@@ -1,4 +1,4 @@
 namespace Morrowkettle.Game.UI;
 
-/// <summary>Reserved for a notice of a new account level; the battle's result announces it for now.</summary>
+/// <summary>A notice of a new account level that nothing opens: the battle's result announces the level.</summary>
 public sealed class LobbyUserLevelUpUI : UIBase;

@@ -1,4 +1,6 @@
-namespace Morrowkettle.Platform;
+using Morrowkettle.Platform;
+
+namespace Morrowkettle.Harness;
 
 /// <summary>Notes the links asked for and opens nothing, for runs that nobody is watching.</summary>
 public sealed class RecordingLinkOpener : ILinkOpener

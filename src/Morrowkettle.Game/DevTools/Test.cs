@@ -1,4 +1,4 @@
-namespace Morrowkettle.Game.Core;
+namespace Morrowkettle.Game.DevTools;
 
 /// <summary>
 /// The hidden test mode. It is on from the first time this object is switched on until the run ends, and cannot be
