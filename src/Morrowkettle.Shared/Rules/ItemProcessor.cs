@@ -27,7 +27,8 @@ public class ItemProcessor : TableProcessor<ItemData>
 
     /// <summary>The card must be owned and not in the slot already.</summary>
     public bool CanChangeDeck(UserSerializable? user, [NotNullWhen(true)] ItemData? data, int slot) =>
-        user is not null && data is not null && user.Deck.Get(slot)?.ItemId != data.Id && user.Inventory.Get(data.Id) is not null;
+        user is not null && data is not null && user.Deck.Get(slot)?.ItemId != data.Id
+        && user.Inventory.Get(data.Id) is not null;
 
     public bool CanLevelUp(UserSerializable? user, [NotNullWhen(true)] ItemData? data) =>
         data is not null && user?.Inventory.Get(data.Id) is { } item && !ItemData.IsLevelMax(item.Level)
