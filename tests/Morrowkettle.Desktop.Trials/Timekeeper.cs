@@ -21,6 +21,7 @@ internal sealed class Timekeeper : WorldSystem
     private readonly List<(string Name, double Value)> figures = [];
     private IEnumerator<Func<bool>>? script;
     private double lastFrame;
+    private double lastClick = double.NegativeInfinity;
     private double longestFrame;
 
     private double Now => clock.Elapsed.TotalSeconds;
@@ -43,9 +44,7 @@ internal sealed class Timekeeper : WorldSystem
         var lobbyShown = DateTime.Now;
         if (!LobbyManager.HasInstance)
         {
-            yield return () => TryClick("Skip");
-            yield return () => LobbyManager.HasInstance;
-            Console.WriteLine("The account is ready: run again to measure.");
+            yield return () => ClickUntil("Skip", LobbyManager.HasInstance);
             yield break;
         }
 
@@ -60,8 +59,8 @@ internal sealed class Timekeeper : WorldSystem
         figures.Add(("idleMainThreadPercent", 100 * (MainThreadTime() - busy).TotalSeconds / (Now - began)));
         EndLeg("idle", Now - began);
 
-        yield return () => TryClick("Play");
-        began = Now;
+        yield return () => ClickUntil("Play", LobbyManager.Instance.IsLoading);
+        began = lastClick;
         yield return () => GameManager.HasInstance;
         EndLeg("play", Now - began);
 
@@ -94,11 +93,16 @@ internal sealed class Timekeeper : WorldSystem
         longestFrame = 0;
     }
 
-    private bool TryClick(string path)
+    // Again every second, since a click is lost when another window takes the focus.
+    private bool ClickUntil(string path, bool done)
     {
-        if (UIInspector.Find(path) is not { } widget || UIInspector.PressPoint(widget) is not { } pixel)
-            return false;
-        World.System<InputSystem>().State.Click(pixel);
-        return true;
+        if (!done && Now > lastClick + 1 && UIInspector.Find(path) is { } widget
+            && UIInspector.PressPoint(widget) is { } pixel)
+        {
+            World.System<InputSystem>().State.Click(pixel);
+            lastClick = Now;
+        }
+
+        return done;
     }
 }

@@ -7,7 +7,7 @@ internal sealed class HookList(Hooks hook)
 {
     private readonly List<Component?> members = [];
     private readonly int slot = BitOperations.Log2((uint)hook);
-    private bool hasGaps;
+    private int gaps;
 
     public void Add(Component component)
     {
@@ -24,13 +24,14 @@ internal sealed class HookList(Hooks hook)
             return;
 
         members[component.Slots[slot]] = null;
-        hasGaps = true;
+        gaps++;
     }
 
     /// <summary>Components enabled during the pass wait for the next one; those disabled are skipped.</summary>
     public void Run()
     {
-        if (hasGaps)
+        // Closing them touches every member, which in a crowd costs more than stepping over a few.
+        if (gaps > members.Count / 4)
             CloseGaps();
 
         for (int i = 0, count = members.Count; i < count; i++)
@@ -60,7 +61,7 @@ internal sealed class HookList(Hooks hook)
         }
 
         members.RemoveRange(kept, members.Count - kept);
-        hasGaps = false;
+        gaps = 0;
     }
 
     [InlineArray(3)]

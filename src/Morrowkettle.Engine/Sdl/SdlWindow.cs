@@ -13,7 +13,7 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
-    private readonly List<nint> textures = [];
+    private readonly Dictionary<AtlasPage, nint> textures = [];
 
     // With no graphics driver SDL draws triangles itself, but cannot blend them premultiplied. Ours then stands in.
     private readonly SoftwareSurface? software;
@@ -255,23 +255,27 @@ internal sealed unsafe class SdlWindow : IDisposable
 
     private SDL_Texture* Texture(AtlasPage page)
     {
-        while (textures.Count <= page.Index)
+        if (textures.TryGetValue(page, out var known))
         {
-            var texture = SDL_CreateTexture(
-                renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, AtlasPage.Size, AtlasPage.Size);
-            if (texture is null)
-                throw new DisplayException(SDL_GetError());
-            SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-            textures.Add((nint)texture);
+            if (((SDL_Texture*)known)->w == page.Size)
+                return (SDL_Texture*)known;
+            SDL_DestroyTexture((SDL_Texture*)known);
+            textures.Remove(page);
         }
 
-        return (SDL_Texture*)textures[page.Index];
+        var texture = SDL_CreateTexture(
+            renderer, Rgba, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, page.Size, page.Size);
+        if (texture is null)
+            throw new DisplayException(SDL_GetError());
+        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        textures[page] = (nint)texture;
+        return texture;
     }
 
     private void DestroyTextures()
     {
-        foreach (var texture in textures)
+        foreach (var texture in textures.Values)
             SDL_DestroyTexture((SDL_Texture*)texture);
         textures.Clear();
     }

@@ -73,9 +73,10 @@ public sealed class LobbyManager : Singleton<LobbyManager>
 
     private IEnumerator<Wait> PollServerStatus(float interval)
     {
+        var handler = HandleServerStatus;
         while (true)
         {
-            AppManager.Instance.RemoteSettingsManager.FetchServerStatus(HandleServerStatus);
+            AppManager.Instance.RemoteSettingsManager.FetchServerStatus(handler);
             yield return Wait.Seconds(interval);
         }
     }

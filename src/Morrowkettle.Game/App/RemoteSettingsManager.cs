@@ -9,7 +9,10 @@ public sealed class RemoteSettingsManager(IRemoteConfig config)
     private const string VersionKey = "version";
     private const string ServerStatusKey = "serverStatus";
 
+    private readonly UserAttributes userAttributes = new();
+    private readonly AppAttributes appAttributes = new();
     private Action<string>? serverStatusCallback;
+    private Action<RemoteConfigAnswer>? statusHandler;
 
     /// <summary>The service needs no preparing.</summary>
     public void Initialize() { }
@@ -25,7 +28,7 @@ public sealed class RemoteSettingsManager(IRemoteConfig config)
     public void FetchServerStatus(Action<string> callback)
     {
         serverStatusCallback = callback;
-        _ = FetchAsync(HandleServerStatus);
+        _ = FetchAsync(statusHandler ??= HandleServerStatus);
     }
 
     private static void ApplyRemoteSettings(RemoteConfigAnswer answer)
@@ -47,7 +50,7 @@ public sealed class RemoteSettingsManager(IRemoteConfig config)
     {
         try
         {
-            apply(await config.FetchAsync(new UserAttributes(), new AppAttributes()));
+            apply(await config.FetchAsync(userAttributes, appAttributes));
         }
         catch (Exception failure)
         {

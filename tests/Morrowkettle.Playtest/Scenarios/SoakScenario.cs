@@ -9,6 +9,8 @@ internal sealed class SoakScenario() : Scenario("soak", "Looks for leaks over ma
     private const int FramesPerDrawing = 30;
 
     private const int RestFrames = 20 * 60;
+    private const int Width = Display.Width / 2;
+    private const int Height = Display.Height / 2;
 
     private readonly Option<int> battles = new("--battles") { DefaultValueFactory = _ => 20 };
 
@@ -24,7 +26,7 @@ internal sealed class SoakScenario() : Scenario("soak", "Looks for leaks over ma
         game.FrameEnded += () =>
         {
             if (++frame % FramesPerDrawing == 0)
-                game.Host.CountDrawCalls(Display.Width / 2, Display.Height / 2);
+                game.Host.CountDrawCalls(Width, Height);
         };
 
         JsonArray heap = [], textures = [];
@@ -37,6 +39,9 @@ internal sealed class SoakScenario() : Scenario("soak", "Looks for leaks over ma
             survivors.Add(Fight(game, chapters[battle % chapters.Length]));
             game.Run(1);
             game.Messages.Clear();
+
+            // Takes over the pixels that wait for a texture, as a window would have.
+            game.Host.Capture(Width, Height);
             heap.Add(GC.GetTotalMemory(forceFullCollection: true) / 1024);
             textures.Add(game.Host.TextureCount);
         }
@@ -72,7 +77,7 @@ internal sealed class SoakScenario() : Scenario("soak", "Looks for leaks over ma
             {
                 game.Wall.Advance(TimeSpan.FromSeconds(HeadlessGame.FrameSeconds));
                 game.Host.Step();
-                game.Host.CountDrawCalls(Display.Width / 2, Display.Height / 2);
+                game.Host.CountDrawCalls(Width, Height);
             }
         }
     }

@@ -18,7 +18,13 @@ internal sealed class StressScenario() : Scenario("stress", "Measures a fight ag
         DefaultValueFactory = _ => 60,
     };
 
-    protected override IEnumerable<Option> Options => [viruses, seconds];
+    private readonly Option<int> height = new("--height")
+    {
+        Description = "The pixels of the window whose draw calls are counted.",
+        DefaultValueFactory = _ => Display.Height,
+    };
+
+    protected override IEnumerable<Option> Options => [viruses, seconds, height];
 
     protected override HeadlessOptions Prepare(HeadlessOptions options) =>
         options with { Account = PreparedAccount.TutorialDone };
@@ -68,12 +74,13 @@ internal sealed class StressScenario() : Scenario("stress", "Measures a fight ag
 
     private void MeasureDrawing(PlaytestGame game)
     {
+        var width = Value(height) * Display.Width / Display.Height;
         var (most, times) = (0, new List<double>(DrawnFrames));
         for (var i = 0; i < DrawnFrames; i++)
         {
             game.Step();
             var began = Stopwatch.GetTimestamp();
-            most = Math.Max(most, game.Host.CountDrawCalls());
+            most = Math.Max(most, game.Host.CountDrawCalls(width, Value(height)));
             times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
 

@@ -3,12 +3,16 @@ namespace Morrowkettle.Engine.Graphics;
 /// <summary>One square texture of the atlas, handed out in shelves.</summary>
 internal sealed class AtlasPage(int index)
 {
-    public const int Size = 4096;
+    public const int MaxSize = 4096;
 
     private readonly List<(int Y, int Height, int Used)> shelves = [];
     private int usedHeight;
 
     public int Index { get; } = index;
+
+    /// <summary>The side in pixels. It may change only while the page is empty.</summary>
+    public int Size { get; set; } = MaxSize;
+
     public int Generation { get; private set; }
     public bool IsEmpty => usedHeight == 0;
     public bool HoldsLargeBitmaps { get; set; }
@@ -29,7 +33,7 @@ internal sealed class AtlasPage(int index)
         }
 
         (x, y) = (0, usedHeight);
-        if (usedHeight + height > Size)
+        if (width > Size || usedHeight + height > Size)
             return false;
         var shelfHeight = Math.Min((height + 7) & ~7, Size - usedHeight);
         shelves.Add((usedHeight, shelfHeight, width));

@@ -13,8 +13,8 @@ public readonly struct AtlasRegion
     {
         Page = page;
         generation = page.Generation;
-        origin = new Vector2(x, y + height) / AtlasPage.Size;
-        extent = new Vector2(width, -height) / AtlasPage.Size;
+        origin = new Vector2(x, y + height) / page.Size;
+        extent = new Vector2(width, -height) / page.Size;
     }
 
     /// <summary>False for the default value and once the atlas has been emptied: add the bitmap again.</summary>

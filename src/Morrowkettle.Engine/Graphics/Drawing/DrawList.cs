@@ -3,6 +3,9 @@ namespace Morrowkettle.Engine.Graphics;
 /// <summary>Collects one frame's shapes, back to front. Coordinates pass through <see cref="Transform"/>.</summary>
 public sealed partial class DrawList
 {
+    // Up to this scale, as on a 1080-line display, a screen's art fits pages of 16 MB instead of 64.
+    private const float SmallWindowScale = 0.6f;
+
     private static readonly Rect WholeRegion = new(0, 0, 1, 1);
 
     private readonly RasterCache rasters;
@@ -99,6 +102,7 @@ public sealed partial class DrawList
         PixelScale = viewport.Scale;
         if (rasters.SetPixelScale(PixelScale))
             Atlas.Clear();
+        Atlas.PageSize = PixelScale <= SmallWindowScale ? AtlasPage.MaxSize / 2 : AtlasPage.MaxSize;
         Atlas.BeginFrame();
         Mesh.Clear();
         canvasToDevice = viewport.CanvasToDevice;

@@ -6,7 +6,10 @@ namespace Morrowkettle.Engine.Graphics;
 public sealed class TextureAtlas
 {
     /// <summary>The longest side of a bitmap that fits, in pixels.</summary>
-    public const int MaxSide = AtlasPage.Size - 16;
+    public const int MaxSide = AtlasPage.MaxSize - Reserve;
+
+    // Room on a page for the white spot and a bitmap's repeated edges.
+    private const int Reserve = 16;
 
     // Backdrops get pages of their own, which keeps the many small things that interleave on one texture.
     private const int LargeArea = 640 * 640;
@@ -19,9 +22,12 @@ public sealed class TextureAtlas
     /// <summary>Bitmaps the drawing surface has yet to copy to its textures.</summary>
     internal Queue<(AtlasPage Page, int X, int Y, Bitmap Bitmap)> Uploads { get; } = new();
 
+    /// <summary>The side of the pages opened from now on, unless a bitmap needs more.</summary>
+    internal int PageSize { get; set; } = AtlasPage.MaxSize;
+
     internal int PageCount => pages.Count;
 
-    internal AtlasRegion White => (FindPage(large: false) ?? OpenPage(large: false)).White;
+    internal AtlasRegion White => (FindPage(large: false) ?? OpenPage(large: false, PageSize)).White;
 
     /// <summary>Packs a bitmap given as premultiplied RGBA, top row first.</summary>
     public AtlasRegion Add(int width, int height, ReadOnlySpan<byte> pixels)
@@ -38,7 +44,8 @@ public sealed class TextureAtlas
         }
 
         hasSpilled |= FindPage(large) is not null;
-        TryPlace(OpenPage(large), padded, out var placed);
+        var fits = Math.Max(width, height) <= PageSize - Reserve;
+        TryPlace(OpenPage(large, fits ? PageSize : AtlasPage.MaxSize), padded, out var placed);
         return placed;
     }
 
@@ -98,12 +105,12 @@ public sealed class TextureAtlas
         return null;
     }
 
-    private AtlasPage OpenPage(bool large)
+    private AtlasPage OpenPage(bool large, int size)
     {
         var page = pages.Find(candidate => candidate.IsEmpty);
         if (page is null)
             pages.Add(page = new AtlasPage(pages.Count));
-        page.HoldsLargeBitmaps = large;
+        (page.HoldsLargeBitmaps, page.Size) = (large, size);
         var white = new Bitmap(4, 4);
         white.Pixels.Fill(uint.MaxValue);
         TryPlace(page, white, out var region);

@@ -19,8 +19,8 @@ internal sealed class SoftwareSurface
     {
         while (list.Atlas.Uploads.TryDequeue(out var upload))
         {
-            if (!textures.TryGetValue(upload.Page, out var texture))
-                textures[upload.Page] = texture = new Bitmap(AtlasPage.Size, AtlasPage.Size);
+            if (!textures.TryGetValue(upload.Page, out var texture) || texture.Width != upload.Page.Size)
+                textures[upload.Page] = texture = new Bitmap(upload.Page.Size, upload.Page.Size);
             for (var y = 0; y < upload.Bitmap.Height; y++)
                 upload.Bitmap.Row(y).CopyTo(texture.Row(upload.Y + y)[upload.X..]);
         }
@@ -49,7 +49,7 @@ internal sealed class SoftwareSurface
                 double u = (dx * toC.Y - dy * toC.X) / area, v = (dy * toB.X - dx * toB.Y) / area;
                 if (u < 0 || v < 0 || u + v > 1)
                     continue;
-                var texel = Sample(texture.Pixels, a.Uv + (b.Uv - a.Uv) * (float)u + (c.Uv - a.Uv) * (float)v);
+                var texel = Sample(texture, a.Uv + (b.Uv - a.Uv) * (float)u + (c.Uv - a.Uv) * (float)v);
                 var source = texel * (a.Color + (b.Color - a.Color) * (float)u + (c.Color - a.Color) * (float)v);
                 row[x] = Pack(source + Unpack(row[x]) * (1 - source.W / 255));
             }
@@ -57,10 +57,12 @@ internal sealed class SoftwareSurface
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector4 Sample(ReadOnlySpan<uint> texture, Vector2 uv)
+    private static Vector4 Sample(Bitmap page, Vector2 uv)
     {
-        var point = Vector2.Clamp(uv * AtlasPage.Size - new Vector2(0.5f), Vector2.Zero, new(AtlasPage.Size - 1.01f));
-        int x = (int)point.X, y = (int)point.Y, at = y * AtlasPage.Size + x, below = at + AtlasPage.Size;
+        var size = page.Width;
+        var texture = page.Pixels;
+        var point = Vector2.Clamp(uv * size - new Vector2(0.5f), Vector2.Zero, new(size - 1.01f));
+        int x = (int)point.X, y = (int)point.Y, at = y * size + x, below = at + size;
         return Vector4.Lerp(
             Vector4.Lerp(Unpack(texture[at]), Unpack(texture[at + 1]), point.X - x),
             Vector4.Lerp(Unpack(texture[below]), Unpack(texture[below + 1]), point.X - x),

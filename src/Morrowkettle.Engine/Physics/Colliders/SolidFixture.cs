@@ -63,6 +63,9 @@ internal sealed class SolidFixture(Collider collider, PhysicsSystem system)
             system.Solver.Remove(anchor);
         else if (fixture is not null)
             carrier!.Detach(fixture);
+
+        // The solver's scratch arrays keep removed bodies, which must not keep their whole scene.
+        fixture?.Tag = null;
         fixture = null;
         anchor = null;
     }

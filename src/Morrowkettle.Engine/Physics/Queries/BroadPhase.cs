@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Morrowkettle.Engine.Physics;
 
 /// <summary>
@@ -92,23 +94,30 @@ internal sealed class BroadPhase
             if (group.Members.Count <= range.Count)
                 gathered.AddRange(group.Members);
             else
-                group.Hash.Gather(range, gathered);
+                GatherOnce(group.Hash, range);
         }
 
+        return gathered;
+    }
+
+    private void GatherOnce(SpatialHash<Collider> hash, CellRange range)
+    {
+        var kept = gathered.Count;
+        hash.Gather(range, gathered);
         search++;
-        var kept = 0;
-        for (var i = 0; i < gathered.Count; i++)
+
+        // Storing through the list would check the element's type each time.
+        var found = CollectionsMarshal.AsSpan(gathered);
+        foreach (var collider in found[kept..])
         {
-            var collider = gathered[i];
             if (collider.LastSearch == search)
                 continue;
 
             collider.LastSearch = search;
-            gathered[kept++] = collider;
+            found[kept++] = collider;
         }
 
         gathered.RemoveRange(kept, gathered.Count - kept);
-        return gathered;
     }
 
     private static CellRange CellsOf(Collider collider) =>

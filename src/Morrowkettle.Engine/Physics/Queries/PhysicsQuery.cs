@@ -49,10 +49,11 @@ public static class PhysicsQuery
     {
         var found = Near(shape.Center, shape.Extent, mask);
         var kept = 0;
-        for (var i = 0; i < found.Count; i++)
+        var candidates = CollectionsMarshal.AsSpan(found);
+        foreach (var collider in candidates)
         {
-            if (shape.Overlaps(found[i].Shape))
-                found[kept++] = found[i];
+            if (shape.Overlaps(collider.Shape))
+                candidates[kept++] = collider;
         }
 
         found.RemoveRange(kept, found.Count - kept);
