@@ -182,6 +182,16 @@ public sealed class DrawingTests : PictureTest
     }
 
     [Fact]
+    public void ABitmapTooLargeForSmallPagesGetsAFullOne()
+    {
+        var atlas = new TextureAtlas { PageSize = 2048 };
+
+        var (small, wide) = (atlas.Add(8, 8, new byte[8 * 8 * 4]), atlas.Add(2047, 8, new byte[2047 * 8 * 4]));
+
+        Assert.Equal((2048, 4096), (small.Page?.Size, wide.Page?.Size));
+    }
+
+    [Fact]
     public void ACrowdTakesFewDrawCallsAndMakesNoGarbage()
     {
         World.Content.Get<SceneTemplate>("Showcase").Instantiate(World).Activate();
