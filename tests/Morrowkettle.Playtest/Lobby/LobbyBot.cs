@@ -40,11 +40,12 @@ internal sealed class LobbyBot(PlaytestGame game)
         game.RunUntil(() => Services.GameProcessor.CanPlayGame(User));
     }
 
-    /// <summary>Buys, again and again, whatever is within reach and gives the most for its price.</summary>
+    /// <summary>Buys whatever gives the most for its price, until that is a card level to save up for.</summary>
     public void Spend()
     {
         game.Run(SettleSeconds);
-        while (Wishes().MaxBy(wish => wish.Worth * game.Whim.Range(0.8f, 1.2f) / (wish.Gold + 1)) is { } best)
+        while (Wishes().MaxBy(wish => wish.Worth * game.Whim.Range(0.8f, 1.2f) / (wish.Gold + 1)) is { } best
+            && best.Gold <= User.Wallet.Gold)
         {
             var before = Belongings();
             best.Buy();
@@ -70,8 +71,9 @@ internal sealed class LobbyBot(PlaytestGame game)
     {
         foreach (var card in User.Inventory.GetAll().Values)
         {
-            var data = Services.ItemProcessor.Get(card.Id);
-            if (WorthOfLevel(card.Id) is > 0 and var worth && Services.ItemProcessor.CanLevelUp(User, data))
+            var data = Services.ItemProcessor.Get(card.Id)!;
+            if (WorthOfLevel(card.Id) is > 0 and var worth && !ItemData.IsLevelMax(card.Level)
+                && card.Amount >= data.GetLevelUpAmountCost(card.Level))
                 yield return new Wish(data.Name, data.GetLevelUpGoldCost(card.Level), 2 * worth, () => LevelUp(data));
         }
 
@@ -85,7 +87,7 @@ internal sealed class LobbyBot(PlaytestGame game)
 
         foreach (var product in Services.Shop.GetAll().Values.Where(product => Services.Shop.CanBuy(User, product)))
         {
-            var worth = product is ChestProduct ? product.Price : WorthOfOffer(product);
+            var worth = product is ChestProduct chest ? WorthOfChest(chest) : WorthOfOffer(product);
             var gold = product.PriceTp == ProductData.PriceType.Gold ? (int)product.Price : 0;
             if (worth > 0 && product.PriceTp != ProductData.PriceType.Ads)
                 yield return new Wish(product.Name, gold, worth, () => Buy(product));
@@ -98,14 +100,25 @@ internal sealed class LobbyBot(PlaytestGame game)
         : DataManager.Instance.GetData<ICharacterData>(cardId) is CellData ? 2
         : 0;
 
-    private static float WorthOfOffer(ProductData product)
+    private static float WorthOfCopies(int cardId, float amount)
     {
-        if (!product.IsConsumable || User.Products.GetProduct(product.Id) is not { } offer)
-            return 0;
-        var level = User.Inventory.Get(offer.RewardItemId)?.Level ?? 1;
-        return ItemData.IsLevelMax(level) ? 0 : WorthOfLevel(offer.RewardItemId) * offer.RewardAmount
-            / Services.ItemProcessor.Get(offer.RewardItemId)!.GetLevelUpAmountCost(level);
+        var card = User.Inventory.Get(cardId);
+        var level = card?.Level ?? 1;
+        var needed = Services.ItemProcessor.Get(cardId)!.GetLevelUpAmountCost(level);
+
+        // Whoever has the copies for a level saves for the level, not for more copies.
+        return ItemData.IsLevelMax(level) || card?.Amount >= needed ? 0 : WorthOfLevel(cardId) * amount / needed;
     }
+
+    private static float WorthOfOffer(ProductData product) =>
+        product.IsConsumable && User.Products.GetProduct(product.Id) is { } offer
+            ? WorthOfCopies(offer.RewardItemId, offer.RewardAmount)
+            : 0;
+
+    private static float WorthOfChest(ChestProduct chest) =>
+        (chest.MinUnfixedReward + chest.MaxUnfixedReward) / 2f * chest.RewardsUnfixed.Sum(draw =>
+            Services.ItemProcessor.GetAll().Values.Where(card => draw.TargetItemTypes.Contains(card.Type))
+                .Average(card => WorthOfCopies(card.Id, (draw.MinAmount + draw.MaxAmount) / 2f)));
 
     private void LevelUp(ItemData card)
     {

@@ -12,6 +12,7 @@ internal sealed class ChapterScenario() : Scenario("chapter", "Plays one battle.
         .AcceptOnlyFromAmong("1", "2", "3", "4", "5", "6");
 
     private readonly Option<Account> account = new("--account") { DefaultValueFactory = _ => Account.New };
+    private readonly Option<int?> level = new("--level") { Description = "Puts the account's cards at this level." };
     private readonly Option<Hero> hero = new("--hero") { DefaultValueFactory = _ => Hero.Medic };
     private readonly Option<bool> idle = new("--idle") { Description = "Never moves or builds." };
 
@@ -25,7 +26,7 @@ internal sealed class ChapterScenario() : Scenario("chapter", "Plays one battle.
 
     private enum Hero { Medic = FirstHeroId, Ranger, Bubbler }
 
-    protected override IEnumerable<Option> Options => [number, account, hero, idle, organ, gene, trace];
+    protected override IEnumerable<Option> Options => [number, account, level, hero, idle, organ, gene, trace];
 
     protected override HeadlessOptions Prepare(HeadlessOptions options) => options with
     {
@@ -43,6 +44,10 @@ internal sealed class ChapterScenario() : Scenario("chapter", "Plays one battle.
             if (user.Inventory.Get(heroId) is null)
                 user.Inventory.OnChanged(new ItemSerializable(heroId, amount: 0, level: 1));
             user.Deck.Add(new DeckItem(heroId, DeckSerializable.PlayerSlot));
+            if (Value(level) is not { } cardLevel)
+                return;
+            foreach (var id in user.Inventory.GetAll().Keys)
+                user.Inventory.Get(id)!.Level = cardLevel;
         },
     };
 
