@@ -15,21 +15,36 @@ public sealed class EnergySystem : Component
 
     public int CurrentEnergy { get; private set; }
 
+    /// <summary>Until the next point; zero once the counter is full.</summary>
+    public TimeSpan TimeLeft { get; private set; }
+
     private static IPreferences Preferences => GameApp.Services.Preferences;
 
     private static DateTimeOffset Now => GameTime.Wall.GetLocalNow();
 
     /// <summary>A time that is missing or cannot be read counts as the present moment.</summary>
+    public static DateTimeOffset StringToDate(string? text) => PreferenceTimes.Parse(text) ?? Now;
+
+    public static DateTimeOffset AddDuration(DateTimeOffset time, int seconds) => time.AddSeconds(seconds);
+
     public void Load()
     {
-        nextEnergyTime = Preferences.GetTime(NextEnergyTimeKey) ?? Now;
-        lastEnergyTime = Preferences.GetTime(LastEnergyTimeKey) ?? Now;
+        nextEnergyTime = StringToDate(Preferences.GetString(NextEnergyTimeKey));
+        lastEnergyTime = StringToDate(Preferences.GetString(LastEnergyTimeKey));
     }
 
     public void Save()
     {
         Preferences.SetTime(NextEnergyTimeKey, nextEnergyTime);
         Preferences.SetTime(LastEnergyTimeKey, lastEnergyTime);
+    }
+
+    public void UpdateEnergyTimer() =>
+        TimeLeft = CurrentEnergy < EnergyProcessor.MAX_ENERGY ? nextEnergyTime - Now : TimeSpan.Zero;
+
+    /// <summary>Runs after each point gained. No view shows this counter, so there is nothing to redraw.</summary>
+    public void UpdateEnergy()
+    {
     }
 
     /// <summary>Refills from the wallet's energy until the counter is full.</summary>
@@ -48,6 +63,7 @@ public sealed class EnergySystem : Component
         {
             if (Now > nextEnergyTime)
                 AddDuePoints(ep.RestoreDurationSec);
+            UpdateEnergyTimer();
             yield return Wait.Frame;
         }
     }
@@ -59,8 +75,9 @@ public sealed class EnergySystem : Component
         while (now > nextEnergyTime && CurrentEnergy < EnergyProcessor.MAX_ENERGY)
         {
             CurrentEnergy++;
+            UpdateEnergy();
             var from = lastEnergyTime > nextEnergyTime ? lastEnergyTime : nextEnergyTime;
-            nextEnergyTime = from.AddSeconds(periodSeconds);
+            nextEnergyTime = AddDuration(from, periodSeconds);
         }
 
         lastEnergyTime = now;

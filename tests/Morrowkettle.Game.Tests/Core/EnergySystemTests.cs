@@ -23,5 +23,6 @@ public sealed class EnergySystemTests
         Assert.Equal(refilled, system.CurrentEnergy);
         var wait = preferences.GetTime("nextEnergyTime")!.Value - game.Wall.GetUtcNow();
         Assert.Equal(secondsToNext, wait.TotalSeconds, tolerance: 0.1);
+        Assert.Equal(Math.Max(secondsToNext, 0), system.TimeLeft.TotalSeconds, tolerance: 0.1);
     }
 }

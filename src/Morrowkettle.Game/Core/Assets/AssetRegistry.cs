@@ -52,12 +52,6 @@ public abstract class AssetRegistry<TSelf, TAsset>(AssetKind<TAsset> kind) : Sin
             assets.TryAdd(NameOf(asset), asset);
     }
 
-    public void AddRange(IEnumerable<TAsset?> list)
-    {
-        foreach (var asset in list)
-            Add(asset);
-    }
-
     public virtual void Reset()
     {
         load.Reset();
@@ -65,6 +59,12 @@ public abstract class AssetRegistry<TSelf, TAsset>(AssetKind<TAsset> kind) : Sin
     }
 
     protected abstract string NameOf(TAsset asset);
+
+    protected void AddRange(IEnumerable<TAsset?> list)
+    {
+        foreach (var asset in list)
+            Add(asset);
+    }
 
     private void Load(string[] labels)
     {

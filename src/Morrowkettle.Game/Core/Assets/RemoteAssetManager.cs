@@ -64,10 +64,10 @@ public sealed class RemoteAssetManager : Singleton<RemoteAssetManager>
     public float GetDownloadProgress() =>
         downloadOps.Count == 0 ? 0 : downloadOps.Average(static download => download.Progress);
 
-    public void LoadLobbyAssetsAll() => StartSet(LobbyRetrySeconds, loader => loader.LoadLobbyAssets());
+    public void LoadLobbyAssetsAll() => StartSet(DoLoadLobbyAssetsAll(MaxRetry, LobbyRetrySeconds));
 
     public void LoadBattleAssetsAll(LevelLoader.SceneList scene) =>
-        StartSet(BattleRetrySeconds, loader => loader.LoadBattleAssets(scene));
+        StartSet(DoLoadBattleAssetsAll(MaxRetry, BattleRetrySeconds, scene));
 
     /// <summary>The present set's progress, from 0 to 1.</summary>
     public float GetLoadProgress() => Loaders.Average(static loader => loader.GetLoadProgress());
@@ -142,22 +142,28 @@ public sealed class RemoteAssetManager : Singleton<RemoteAssetManager>
             ReportFailure($"a download failed: {download.Completion.Exception?.InnerException?.Message}");
     }
 
-    // One routine serves both sets: a routine left over from the other kind would re-issue the wrong labels.
-    private void StartSet(float interval, Action<IAssetSetLoader> issue)
+    // Only one set loads at a time: a routine left over from the other kind would re-issue the wrong labels.
+    private void StartSet(IEnumerator<Wait> steps)
     {
         setRoutine.Stop();
         HasFailed = false;
-        setRoutine = StartRoutine(DoLoadAssetsAll(interval, issue));
+        setRoutine = StartRoutine(steps);
     }
 
+    private IEnumerator<Wait> DoLoadLobbyAssetsAll(int maxRetry, float interval) =>
+        DoLoadAssetsAll(maxRetry, interval, static loader => loader.LoadLobbyAssets());
+
+    private IEnumerator<Wait> DoLoadBattleAssetsAll(int maxRetry, float interval, LevelLoader.SceneList scene) =>
+        DoLoadAssetsAll(maxRetry, interval, loader => loader.LoadBattleAssets(scene));
+
     // Only a check that finds a failure counts, so a slow load may take as long as it needs.
-    private IEnumerator<Wait> DoLoadAssetsAll(float interval, Action<IAssetSetLoader> issue)
+    private IEnumerator<Wait> DoLoadAssetsAll(int maxRetry, float interval, Action<IAssetSetLoader> issue)
     {
         Array.ForEach(Loaders, issue);
         for (var failedChecks = 0; !IsReady;)
         {
             var failed = Array.FindAll(Loaders, static loader => !loader.IsLoading && !loader.Succeeded);
-            if (failed.Length > 0 && ++failedChecks == MaxRetry)
+            if (failed.Length > 0 && ++failedChecks == maxRetry)
             {
                 ReportFailure($"{failed[0].GetType().Name} could not load its assets");
                 yield break;

@@ -10,5 +10,7 @@ public sealed class ScriptableManager() : AssetRegistry<ScriptableManager, Desig
     /// <summary>A new list of the assets that match, in the order they were registered.</summary>
     public List<DesignerAsset> GetAll(Func<DesignerAsset, bool> predicate) => [.. Registered.Where(predicate)];
 
+    public void AddScriptables(IEnumerable<DesignerAsset?> list) => AddRange(list);
+
     protected override string NameOf(DesignerAsset asset) => asset.Name;
 }

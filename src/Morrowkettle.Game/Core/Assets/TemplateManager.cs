@@ -3,6 +3,8 @@ namespace Morrowkettle.Game.Core;
 /// <summary>The object templates of the present set, from which pools and popups are made.</summary>
 public sealed class TemplateManager() : AssetRegistry<TemplateManager, Template>(AssetKinds.Templates)
 {
+    public void AddTemplates(IEnumerable<Template?> list) => AddRange(list);
+
     /// <summary>Gives every template that asks for one a filled pool.</summary>
     public void CreateObjectPool()
     {

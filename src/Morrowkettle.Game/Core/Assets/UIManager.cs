@@ -22,6 +22,12 @@ public sealed class UIManager() : AssetRegistry<UIManager, SpriteAtlas>(AssetKin
         IconEtc = 13,
     }
 
+    public void LoadLobbyAsset() => LoadLobbyAssets();
+
+    public void AddAtlas(SpriteAtlas? atlas) => Add(atlas);
+
+    public void AddAtlases(IEnumerable<SpriteAtlas?> list) => AddRange(list);
+
     public SpriteAtlas? GetAtlas(string name) => Get(name);
 
     /// <summary>Null when the present set has no such atlas, or the atlas no such sprite.</summary>

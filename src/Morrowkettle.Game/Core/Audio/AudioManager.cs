@@ -32,6 +32,10 @@ public sealed class AudioManager() : AssetRegistry<AudioManager, AudioClip>(Asse
 
     public override List<string> GetAllKeyToDownlad() => [.. LobbyLabels];
 
+    public void AddClip(AudioClip? clip) => Add(clip);
+
+    public void AddClips(IEnumerable<AudioClip?> list) => AddRange(list);
+
     public AudioClip? GetClip(string name) => Get(name);
 
     /// <summary>Starts a piece of music, which keeps its source until <see cref="Stop"/> names it.</summary>
@@ -108,10 +112,15 @@ public sealed class AudioManager() : AssetRegistry<AudioManager, AudioClip>(Asse
         return source;
     }
 
+    private void Enqueue(AudioSource source)
+    {
+        source.SceneObject.SetActive(false);
+        pooledSourceQueue.Enqueue(source);
+    }
+
     private void Retire(AudioSource source, List<AudioSource> playing)
     {
         playing.Remove(source);
-        source.SceneObject.SetActive(false);
-        pooledSourceQueue.Enqueue(source);
+        Enqueue(source);
     }
 }

@@ -4,6 +4,7 @@ namespace Morrowkettle.Game.Battle;
 public abstract class AbilityOrgan : Organ
 {
     private CooldownButtonUI? button;
+    private EventHandler<ButtonEventArgs>? clicked;
 
     protected CooldownSystem Cooldown { get; private set; } = null!;
 
@@ -13,19 +14,17 @@ public abstract class AbilityOrgan : Organ
     public override void Reset()
     {
         Cooldown.Reset();
-        button?.Btn.OnButtonClicked -= HandleButtonClicked;
+        button?.Btn.OnButtonClicked -= clicked;
         button = null;
         base.Reset();
     }
 
-    protected abstract void UseAbility();
-
-    protected void BindButton(CooldownButtonUI? hudButton)
+    protected void BindButton(CooldownButtonUI? hudButton, EventHandler<ButtonEventArgs> onClicked)
     {
         Cooldown = new CooldownSystem(this);
-        button = hudButton;
+        (button, clicked) = (hudButton, onClicked);
         button?.SetCooldown(Cooldown);
-        button?.Btn.OnButtonClicked += HandleButtonClicked;
+        button?.Btn.OnButtonClicked += clicked;
     }
 
     protected override void OnDisable()
@@ -55,11 +54,5 @@ public abstract class AbilityOrgan : Organ
         base.HandleStageFinished(sender, e);
         Cooldown.StopCooldown();
         button?.Hide();
-    }
-
-    private void HandleButtonClicked(object? sender, ButtonEventArgs e)
-    {
-        if (Cooldown.IsFull)
-            UseAbility();
     }
 }

@@ -29,13 +29,17 @@ public sealed class Divider : AbilityOrgan
         Cooldown.StartCooldown();
     }
 
-    protected override void UseAbility() => Divide();
+    public void HandleDivisionClicked(object? sender, ButtonEventArgs e)
+    {
+        if (Cooldown.IsFull)
+            Divide();
+    }
 
     protected override void Initialize()
     {
         base.Initialize();
         OrganUI = Hud?.CellDivisionUI;
-        BindButton(Hud?.DivisionCooldownUI);
+        BindButton(Hud?.DivisionCooldownUI, HandleDivisionClicked);
     }
 
     protected override void UpdateStats()

@@ -92,6 +92,12 @@ public sealed class Laboratory : AbilityOrgan
         second?.Dead += HandleSecondWbcDead;
     }
 
+    public void HandleAntibodyClicked(object? sender, ButtonEventArgs e)
+    {
+        if (Cooldown.IsFull)
+            SpawnAntibody();
+    }
+
     public override void SetOwner(Player owner)
     {
         base.SetOwner(owner);
@@ -114,14 +120,12 @@ public sealed class Laboratory : AbilityOrgan
         base.Reset();
     }
 
-    protected override void UseAbility() => SpawnAntibody();
-
     protected override void Initialize()
     {
         base.Initialize();
         UpdateResearches();
         OrganUI = Hud?.AntibodyUI;
-        BindButton(Hud?.AntibodyCooldownUI);
+        BindButton(Hud?.AntibodyCooldownUI, HandleAntibodyClicked);
     }
 
     protected override void OnLevelChanged()

@@ -13,6 +13,6 @@ public sealed class DirTargetDetector() : TargetScanner(defaultMax: 10)
     {
         var direction = playerController?.Input.Direction ?? Vector2.Zero;
         var line = target.Transform.Position - Transform.Position;
-        return direction.Length() * line.Length() < 1e-15f ? 0 : MathF.Abs(direction.AngleTo(line));
+        return direction.Length() * line.Length() < 1e-15f ? 0 : direction.AngleTo(line);
     }
 }

@@ -140,11 +140,8 @@ public abstract class TargetScanner(int defaultMax) : Component, ITargetDetector
     /// <summary>A listed target has been switched off, or has gone back to its pool.</summary>
     protected virtual void HandleTargetDead(IDamageable target)
     {
-        if (!ReferenceEquals(target, nearestTarget))
-            return;
-
-        HasNearest = false;
-        nearestTarget = null;
+        if (ReferenceEquals(target, nearestTarget))
+            HandleNearestTargetDead();
     }
 
     protected void DropDeadTargets()
@@ -166,6 +163,8 @@ public abstract class TargetScanner(int defaultMax) : Component, ITargetDetector
         if (rank < best)
             (kept, best) = (target, rank);
     }
+
+    private void HandleNearestTargetDead() => (HasNearest, nearestTarget) = (false, null);
 
     private Span<Collider> Query(float radius) =>
         colList.AsSpan(0, PhysicsQuery.OverlapCircle(Transform.Position, radius, TargetMask, colList));

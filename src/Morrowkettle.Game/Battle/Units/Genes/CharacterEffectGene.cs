@@ -30,7 +30,9 @@ public sealed class CharacterEffectGene : Gene
         if (!character.HasDied)
             MortalRoutine.Start(character, MortalRoutine.Pause(CalculatedInterval), null, Fire);
 
-        void Fire() => character.GetEffect(effect.Type)?.ProcessEffect(character, () => StartEffect(character, effect));
+        void Fire() => character.GetEffect(effect.Type)?.ProcessEffect(character, OnEffectFinished);
+
+        void OnEffectFinished() => StartEffect(character, effect);
     }
 
     protected override void OnActivate(Character character, int level)

@@ -69,7 +69,7 @@ public sealed class InfectSystem : Component, IReset
     public void StartInfect()
     {
         if (!infecting.IsRunning)
-            infecting = StartRoutine(EngineHelper.Loop(1, () => AddInfect(InfectSpeed.Value)));
+            infecting = StartRoutine(DoInfect());
     }
 
     public void StopInfect() => infecting.Stop();
@@ -82,6 +82,8 @@ public sealed class InfectSystem : Component, IReset
         InfectBar = null;
         BattleHitScreenUI = null;
     }
+
+    private IEnumerator<Wait> DoInfect() => EngineHelper.Loop(1, () => AddInfect(InfectSpeed.Value));
 
     private void RenewStats()
     {

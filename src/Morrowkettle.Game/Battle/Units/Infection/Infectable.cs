@@ -101,7 +101,7 @@ public class Infectable : Component, IReset
     public void RunInfect()
     {
         if (!feeding.IsRunning)
-            feeding = StartRoutine(EngineHelper.WaitFirstLoop(1, FeedGauge));
+            feeding = StartRoutine(DoInfect(interval: 1));
     }
 
     public void StopInfect() => feeding.Stop();
@@ -118,7 +118,8 @@ public class Infectable : Component, IReset
         StageManager.Instance?.StageEntities.RemoveInfectable(this);
     }
 
-    private static void FeedGauge() => StageManager.Instance.BossTumor?.InfectSystem.AddInfect(1);
+    private static IEnumerator<Wait> DoInfect(float interval) =>
+        EngineHelper.WaitFirstLoop(interval, static () => StageManager.Instance.BossTumor?.InfectSystem.AddInfect(1));
 
     private void Infected(float health)
     {

@@ -10,7 +10,7 @@ public sealed class OnTumorInfectedContainer(Placement[] targets, StageEvent.Log
 
     private void HandleInfectableChanged(object? sender, InfectableEventArgs e)
     {
-        // A tumour on its way back to the pool wakes its infected form to reset it; it has left the registry by then.
+        // A tumour that has left the registry can still be captured on its way to the pool, and does not count.
         if (e.Added && e.Infectable?.GetComponentInParent<Tumor>() is { } tumor
             && Entities.GetObstacle(tumor.InstanceId) == tumor)
             CrossOff(tumor.InstanceId);
