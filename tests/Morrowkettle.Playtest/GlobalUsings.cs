@@ -1,6 +1,5 @@
 global using System.CommandLine;
 global using System.Numerics;
-global using Morrowkettle.Engine;
 global using Morrowkettle.Engine.Graphics;
 global using Morrowkettle.Engine.Input;
 global using Morrowkettle.Engine.Physics;

@@ -13,7 +13,9 @@ public abstract class Collider : Component
     internal int TouchCount;
 
     [Authored] private bool isTrigger;
-    [Authored] private Vector2 offset;
+
+    /// <summary>The centre of the shape in its object's own space.</summary>
+    [Authored] private Vector2 offset = Vector2.Zero;
 
     private PhysicsSystem? system;
     private SolidFixture? solid;
@@ -27,13 +29,6 @@ public abstract class Collider : Component
     {
         get => isTrigger;
         set => Change(ref isTrigger, value);
-    }
-
-    /// <summary>The centre of the shape in its object's own space.</summary>
-    public Vector2 Offset
-    {
-        get => offset;
-        set => Change(ref offset, value);
     }
 
     /// <summary>The centre of the shape in the world.</summary>
