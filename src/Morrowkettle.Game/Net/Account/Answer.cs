@@ -7,13 +7,19 @@ namespace Morrowkettle.Game.Net;
 /// <summary>What every handler of a server's answer has in common. Handlers run on the link's dispatch loop.</summary>
 internal static class Answer
 {
-    /// <summary>Applies a granted answer and ignores a refusal. A failure is logged under the caller's name.</summary>
+    /// <summary>Applies an answer only if it is granted. A failure is logged under the caller's name.</summary>
     public static void Apply<T>(
-        Packet packet, Func<ByteBuffer, T> read, Action<T> apply, [CallerMemberName] string handler = "") => Guard(
+        Packet packet,
+        Func<ByteBuffer, T> read,
+        Action<T> apply,
+        Action? refused = null,
+        [CallerMemberName] string handler = "") => Guard(
         () =>
         {
             if (IsGranted(packet))
                 apply(read(packet.GetByteBuffer()));
+            else
+                refused?.Invoke();
         },
         handler);
 

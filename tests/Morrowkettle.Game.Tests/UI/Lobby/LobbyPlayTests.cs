@@ -27,9 +27,14 @@ public sealed class LobbyPlayTests
         game.Run(0.5f);
         Assert.True(game.IsRed("Play/Price/Amount"));
 
-        // The server knows better.
+        // The server knows better, and the lobby soon shows it.
         User.Wallet.Energy = 5;
-        game.Press("Play", "EnergyBar", "Energy2", "Confirm", "MainTab");
+        game.Press("Play");
+        game.Run(3);
+        Assert.Equal(0, User.Wallet.Energy);
+        Assert.True(game.IsRed("Play/Price/Amount"));
+
+        game.Press("EnergyBar", "Energy2", "Confirm", "MainTab");
         Assert.False(game.IsRed("Play/Price/Amount"));
 
         game.StopServer();

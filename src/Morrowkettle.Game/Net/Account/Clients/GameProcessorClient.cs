@@ -22,12 +22,19 @@ public sealed class GameProcessorClient(AccountLink link) : GameProcessor
     public bool RequestGameResult(UserSerializable? user, int lastStage) =>
         link.SendOrHold(Requests.GameResult(lastStage));
 
-    public void HandlePlayGame(Packet packet, IChannel? channel) =>
-        Answer.Apply(packet, PlayGameResponse.GetRootAsPlayGameResponse, answer =>
+    /// <summary>
+    /// A refusal means that the client has counted energy which the server did not credit, as after the clock was set
+    /// back. Only a sign-in brings the true wallet, so the channel is closed for the reconnect loop to make one.
+    /// </summary>
+    public void HandlePlayGame(Packet packet, IChannel? channel) => Answer.Apply(
+        packet,
+        PlayGameResponse.GetRootAsPlayGameResponse,
+        answer =>
         {
             link.User.Wallet.Read(answer.Wallet);
             OnPlayGameReceived?.Invoke(this, EventArgs.Empty);
-        });
+        },
+        refused: () => channel?.Close());
 
     public void HandleExitGame(Packet packet, IChannel? channel) => Answer.Apply(
         packet, ExitGameResponse.GetRootAsExitGameResponse, _ => OnExitGameReceived?.Invoke(this, EventArgs.Empty));
