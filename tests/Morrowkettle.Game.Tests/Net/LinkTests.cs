@@ -114,8 +114,9 @@ public sealed class LinkTests(ITestOutputHelper output) : OnlineTest, IDisposabl
                 Pump(() => markers > seen || Client.Channel is null);
                 if (Client.Channel is null)
                 {
-                    Assert.Equal((PacketType.UserResponse, before), (answer.Type, (Snapshot(), accounts)));
-                    refusedAccounts++;
+                    Assert.True(answer.Type is PacketType.UserResponse or PacketType.PlayGameResponse);
+                    Assert.Equal(before, (Snapshot(), accounts));
+                    refusedAccounts += answer.Type == PacketType.UserResponse ? 1 : 0;
                 }
             }
 

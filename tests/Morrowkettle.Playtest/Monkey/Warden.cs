@@ -69,6 +69,13 @@ internal sealed class Warden
         lobby.WaitForEnergy();
         game.Hands.Click("MainTab");
         game.Run(1);
+        game.Hands.Click("Play");
+        game.Run(3);
+        if (GameManager.HasInstance)
+            return;
+
+        // After the calendar has gone back the server may refuse energy that the lobby showed; it shows the truth now.
+        lobby.WaitForEnergy();
         lobby.PressPlay();
     }
 
