@@ -37,6 +37,21 @@ public sealed class LobbyShopTests
     }
 
     [Fact]
+    public void AChestAnsweredAfterTheShopWasLeftIsStillOpened()
+    {
+        using var game = TestGame.Online(PreparedAccount.Mid);
+        game.Pick("Chest1");
+
+        game.WaitsForAnswers = false;
+        game.Press("Confirm", "MainTab");
+        game.WaitsForAnswers = true;
+        game.WaitForChest();
+        game.Press("Back", "Play");
+
+        game.RunUntil(() => GameManager.HasInstance);
+    }
+
+    [Fact]
     public void ADailyOfferShowsItsCopiesAndSellsOutUntilTomorrow()
     {
         using var game = TestGame.Online();

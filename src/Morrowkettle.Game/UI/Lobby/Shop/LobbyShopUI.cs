@@ -24,7 +24,12 @@ public sealed class LobbyShopUI : LobbyView
     [Authored] private LobbyAdUI goldAdUI = null!;
 
     private readonly Dictionary<int, LobbyShopSlot> idToSlotDict = [];
-    private List<LobbyShopSlot> slots = [];
+    private readonly Subscriptions answers = new();
+    private List<LobbyShopSlot> energySlots = [];
+    private List<LobbyShopSlot> dailySlots = [];
+    private List<LobbyShopSlot> chestSlots = [];
+    private List<LobbyShopSlot> gemSlots = [];
+    private List<LobbyShopSlot> goldSlots = [];
 
     public enum Tab { Energy, Daily, Chest, Gem, Gold }
 
@@ -32,7 +37,7 @@ public sealed class LobbyShopUI : LobbyView
 
     public override void UpdateUI()
     {
-        foreach (var slot in slots)
+        foreach (var slot in energySlots.Concat(dailySlots).Concat(chestSlots).Concat(gemSlots).Concat(goldSlots))
             slot.UpdateUI();
         foreach (var offer in Offers)
             offer.UpdateUI();
@@ -60,7 +65,8 @@ public sealed class LobbyShopUI : LobbyView
 
     public void HandlePurchase(ProductData? data, RewardsSerializable? rewards)
     {
-        if (data is ChestProduct chest && Open<LobbyShopChestRewardUI>(Popup.PopupType.LobbyOpenChest) is { } opening)
+        if (data is ChestProduct chest && !LobbyManager.Instance.IsLoading
+            && Open<LobbyShopChestRewardUI>(Popup.PopupType.LobbyOpenChest) is { } opening)
         {
             opening.SetRewards(rewards);
             opening.StartOpen(chest);
@@ -69,33 +75,48 @@ public sealed class LobbyShopUI : LobbyView
         UpdateUI();
     }
 
-    protected override void FindComponents() => slots = SlotsIn<LobbyShopSlot>(content);
+    protected override void FindComponents()
+    {
+        energySlots = SlotsIn<LobbyShopSlot>(energyContainer);
+        dailySlots = SlotsIn<LobbyShopSlot>(dailyContainer);
+        chestSlots = SlotsIn<LobbyShopSlot>(chestContainer);
+        gemSlots = SlotsIn<LobbyShopSlot>(content).FindAll(slot => slot.ProductType == ProductType.Gem);
+        goldSlots = SlotsIn<LobbyShopSlot>(goldContainer);
+    }
 
     protected override void Initialize()
     {
-        Stock(ProductType.Energy, SlotsIn<LobbyShopSlot>(energyContainer));
-        Stock(ProductType.Daily, SlotsIn<LobbyShopSlot>(dailyContainer));
-        Stock(ProductType.Chest, SlotsIn<LobbyShopSlot>(chestContainer));
-        Stock(ProductType.Gem, slots.Where(slot => slot.ProductType == ProductType.Gem));
-        Stock(ProductType.Gold, SlotsIn<LobbyShopSlot>(goldContainer));
+        Stock(ProductType.Energy, energySlots);
+        Stock(ProductType.Daily, dailySlots);
+        Stock(ProductType.Chest, chestSlots);
+        Stock(ProductType.Gem, gemSlots);
+        Stock(ProductType.Gold, goldSlots);
         foreach (var (offer, ad) in Offers.Zip(Services.AdProcessor.GetAll().Values.OrderBy(ad => ad.Id)))
             offer.SetData(ad);
+        FollowThePurchases();
     }
 
     protected override void OnEnable()
     {
-        var (shop, ads) = (Services.Shop, Services.AdProcessor);
         UpdateUI();
         Listen.ToAccount(this, UpdateUI);
-        Listen.ToAnswer<BuyCompletedEventArgs>(
+    }
+
+    protected override void OnDestroy() => answers.Clear();
+
+    // A chest is opened whichever page is showing by the time it is answered.
+    private void FollowThePurchases()
+    {
+        var (shop, ads) = (Services.Shop, Services.AdProcessor);
+        answers.ToAnswer<BuyCompletedEventArgs>(
             this, h => shop.OnBuyCompleted += h, h => shop.OnBuyCompleted -= h, HandleBuyCompleted);
-        Listen.ToAnswer<InAppPurchaseCompletedEventArgs>(
+        answers.ToAnswer<InAppPurchaseCompletedEventArgs>(
             this, h => shop.OnInAppPurchaseCompleted += h, h => shop.OnInAppPurchaseCompleted -= h, HandleIAPCompleted);
-        Listen.ToAnswer<RewardedAdEventArgs>(
+        answers.ToAnswer<RewardedAdEventArgs>(
             this, h => ads.OnRewardedAdCompleted += h, h => ads.OnRewardedAdCompleted -= h, HandleRewardedAdWatched);
     }
 
-    private void Stock(ProductType type, IEnumerable<LobbyShopSlot> shelf)
+    private void Stock(ProductType type, List<LobbyShopSlot> shelf)
     {
         var products = Services.Shop.GetAll().Values.Where(product => product.ProductType == type);
         foreach (var (slot, product) in shelf.Zip(products.OrderBy(product => product.Id)))
@@ -113,6 +134,6 @@ public sealed class LobbyShopUI : LobbyView
     {
         var productId = Services.AdProcessor.Get(args.Ad?.Id ?? 0)?.TargetProductId ?? 0;
         var product = idToSlotDict.GetValueOrDefault(productId)?.Data;
-        Tween.Delay(SceneObject, AdRewardDelay, () => HandlePurchase(product, args.Rewards)).Unscaled();
+        Tween.Delay(Lobby.SceneObject, AdRewardDelay, () => HandlePurchase(product, args.Rewards)).Unscaled();
     }
 }
