@@ -4,6 +4,7 @@ namespace Morrowkettle.Game.Tests;
 public sealed class ShortcutTests
 {
     private const string Phrase = "sesame";
+    private const int AntibodyZoneId = 4001;
 
     private static readonly HeadlessOptions WithPhrase =
         new() { Settings = plain => plain with { TestPhrase = Phrase } };
@@ -52,6 +53,30 @@ public sealed class ShortcutTests
         Assert.True(heart.Infectable!.IsInfected);
         Assert.True(Stages.BossTumor.InfectSystem.InfectStat.BaseValue >= 30);
         Assert.Equal((0, 2), (Stages.StageEntities.VirusCount, Hero.GeneLevel.Level));
+    }
+
+    [Fact]
+    public void TheKeysCallAntibodiesClearTheGroundAndChooseTheNextStage()
+    {
+        using var game = new TestGame(WithPhrase);
+        EnterBattle(game);
+        game.Tap(Key.V);
+        var laboratory = (Laboratory)BuildManager.Instance.Build(LaboratoryId, new Vector2(8, 30), Hero)!;
+        Assert.True(laboratory.ResearchAntibody(0));
+        var wall = FactoryManager.Instance.CreateSceneInstance<Obstacle>(WallId, new Vector2(-12, 50))!;
+        var zone = FactoryManager.Instance.CreateSceneInstance<Zone>(AntibodyZoneId, new Vector2(12, 50))!;
+        Stages.StageEntities.AddObstacle(wall);
+        Stages.StageEntities.AddZone(zone);
+        Test.Instance.TargetStage = 4;
+
+        game.Tap(Key.Digit3, Key.C, Key.J);
+        game.Run(1);
+        Assert.Equal(2, game.World.FindAll<AntibodyWbc>().Count);
+        Assert.Equal((false, false), (wall.SceneObject.IsActive, zone.SceneObject.IsActive));
+
+        game.Tap(Key.T);
+        StartNextStage(game);
+        Assert.Equal(4, Stages.CurrentStageNumber);
     }
 
     [Fact]

@@ -63,6 +63,20 @@ public sealed class TutorialFlowTests
     }
 
     [Fact]
+    public void TheScriptedHeartCostsWhatARealOneDoes()
+    {
+        using var game = TestGame.Online(PreparedAccount.New);
+        var price = DataManager.Instance.GetData<IOrganData>(HeartId)!.GetStats().GetStatsBaseOnLevel(1).BuildCost;
+        var pupil = new TutorialPupil(game);
+        pupil.PlayUpTo("Build");
+        var vitamins = Tutorial.Player.Vitamin.Amount;
+
+        Assert.Equal($"{price}", game.Text("Build/Price/Amount"));
+        pupil.Complete(Tutorial.CurrentStep!);
+        Assert.Equal(vitamins - price, Tutorial.Player.Vitamin.Amount);
+    }
+
+    [Fact]
     public void AStopEndsByItselfButOnlyInFocus()
     {
         using var game = TestGame.Online(PreparedAccount.New);
