@@ -14,7 +14,7 @@ public sealed class AppManager : Singleton<AppManager>
     private bool userReceived;
     private bool stopped;
     private bool tryConnecting;
-    private Routine cncLoop;
+    private Routine cncTweener;
 
     public RemoteSettingsManager RemoteSettingsManager { get; } = new(GameApp.Services.RemoteConfig);
 
@@ -67,8 +67,8 @@ public sealed class AppManager : Singleton<AppManager>
     /// <summary>Looks at the link every <see cref="CncInterval"/>, also in a paused battle, and never stops.</summary>
     public void CheckNetworkConnectionLoop()
     {
-        cncLoop.Stop();
-        cncLoop = StartRoutine(KeepConnected());
+        cncTweener.Stop();
+        cncTweener = StartRoutine(KeepConnected());
     }
 
     public void OnNetworkConnected(bool success)

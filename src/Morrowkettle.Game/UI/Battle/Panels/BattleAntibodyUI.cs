@@ -21,12 +21,14 @@ public sealed class BattleAntibodyUI : BattleOrganUI
     protected override void Subscribe()
     {
         base.Subscribe();
-        Laboratory?.OnResearchCompleted += HandleChanged;
+        Laboratory?.OnResearchCompleted += HandleResearchCompleted;
     }
 
     protected override void Unsubscribe()
     {
         base.Unsubscribe();
-        Laboratory?.OnResearchCompleted -= HandleChanged;
+        Laboratory?.OnResearchCompleted -= HandleResearchCompleted;
     }
+
+    private void HandleResearchCompleted(object? sender, EventArgs e) => UpdateUI();
 }

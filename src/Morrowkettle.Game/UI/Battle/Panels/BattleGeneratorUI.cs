@@ -21,12 +21,14 @@ public sealed class BattleGeneratorUI : BattleOrganUI
     protected override void Subscribe()
     {
         base.Subscribe();
-        Generator?.OnCellSpawn += HandleChanged;
+        Generator?.OnCellSpawn += HandleCellSpawn;
     }
 
     protected override void Unsubscribe()
     {
         base.Unsubscribe();
-        Generator?.OnCellSpawn -= HandleChanged;
+        Generator?.OnCellSpawn -= HandleCellSpawn;
     }
+
+    private void HandleCellSpawn(object? sender, EventArgs e) => UpdateUI();
 }

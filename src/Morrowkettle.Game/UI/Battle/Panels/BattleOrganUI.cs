@@ -40,12 +40,12 @@ public class BattleOrganUI : BattlePanelUI
     /// <summary>Redraws whatever the organ sells besides its levels.</summary>
     protected virtual void UpdateWares() { }
 
-    /// <summary>Subscribes <see cref="HandleChanged"/> to what changes the panel of <see cref="Organ"/>.</summary>
-    protected virtual void Subscribe() => Organ?.OnLvChanged += HandleChanged;
+    /// <summary>Subscribes to whatever changes the panel of <see cref="Organ"/>.</summary>
+    protected virtual void Subscribe() => Organ?.OnLvChanged += HandleLevelChanged;
 
-    protected virtual void Unsubscribe() => Organ?.OnLvChanged -= HandleChanged;
+    protected virtual void Unsubscribe() => Organ?.OnLvChanged -= HandleLevelChanged;
 
-    protected void HandleChanged(object? sender, EventArgs e) => UpdateUI();
+    protected virtual void HandleLevelChanged(object? sender, EventArgs e) => UpdateUI();
 
     protected override void OnDestroy() => Bind(null);
 

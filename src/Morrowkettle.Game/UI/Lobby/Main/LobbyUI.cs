@@ -3,6 +3,7 @@ namespace Morrowkettle.Game.UI;
 /// <summary>The lobby's root: the top bar, the tab bar and one page for each tab.</summary>
 public sealed class LobbyUI : LobbyView
 {
+    [Authored] private LobbyTopGroupUI topContainer = null!;
     [Authored] private LobbyTab startingTab = LobbyTab.Main;
 
     private CanvasGroup cg = null!;
@@ -10,7 +11,8 @@ public sealed class LobbyUI : LobbyView
     /// <summary>The order of the tabs and of their pages.</summary>
     public enum LobbyTab { Shop, Cell, Main, Organ, Event }
 
-    [Authored] public LobbyTopGroupUI TopGroup { get; private set; } = null!;
+    public LobbyTopGroupUI TopGroup => topContainer;
+
     [Authored] public TabGroup BottomTabGroup { get; private set; } = null!;
     [Authored] public LobbyShopUI ShopUI { get; private set; } = null!;
     [Authored] public LobbyCellUI CellUI { get; private set; } = null!;
