@@ -17,8 +17,8 @@ public sealed class MainThreadDispatcher : Singleton<MainThreadDispatcher>
             Queued.Enqueue(routine);
     }
 
-    /// <summary>The task ends when the action has run, and fails with its exception.</summary>
-    public static Task EnqueueAsync(Action action)
+    /// <summary>The task yields true once the action has run, or fails with its exception.</summary>
+    public static Task<bool> EnqueueAsync(Action action)
     {
         var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         Enqueue(() =>

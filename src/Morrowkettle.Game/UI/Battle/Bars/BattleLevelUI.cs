@@ -15,18 +15,8 @@ public sealed class BattleLevelUI : UIBase, IReset
     /// <summary>Does nothing while the view is inactive.</summary>
     public void UpdateLevel(int pips)
     {
-        if (!SceneObject.IsActive)
-            return;
-
-        for (var i = 0; container is null && i < levelIcons.Length; i++)
-            levelIcons[i].SceneObject.SetActive(i < pips);
-        for (var i = 0; i < slots.Count; i++)
-        {
-            if (i < pips)
-                slots[i].Show();
-            else
-                slots[i].Hide();
-        }
+        if (SceneObject.IsActive)
+            ShowPips(pips);
     }
 
     public void SetLevel(LevelSystem? levelSystem)
@@ -51,9 +41,11 @@ public sealed class BattleLevelUI : UIBase, IReset
 
     public override void Hide() => SceneObject.SetOpaque(false, cg);
 
+    /// <summary>Unbinds and clears the pips, so that a unit from the pool shows nothing of its last life.</summary>
     public void Reset()
     {
         SetLevel(null);
+        ShowPips(0);
         Enabled = true;
         Show();
     }
@@ -63,6 +55,19 @@ public sealed class BattleLevelUI : UIBase, IReset
         base.FindComponents();
         if (container is not null)
             slots = container.SceneObject.GetComponentsInChildren<BattleLevelSlot>();
+    }
+
+    private void ShowPips(int pips)
+    {
+        for (var i = 0; container is null && i < levelIcons.Length; i++)
+            levelIcons[i].SceneObject.SetActive(i < pips);
+        for (var i = 0; i < slots.Count; i++)
+        {
+            if (i < pips)
+                slots[i].Show();
+            else
+                slots[i].Hide();
+        }
     }
 
     private void HandleLevelChanged(object? sender, LevelSystemEventArgs args) => UpdateUI();
