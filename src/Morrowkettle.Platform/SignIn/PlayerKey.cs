@@ -13,6 +13,8 @@ public static class PlayerKey
 
     private const int Length = 64;
 
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     /// <summary>The key in the folder, which is made when there is none.</summary>
     /// <exception cref="InvalidDataException">The file is damaged; it is left as it is.</exception>
     public static string Open(string dataDirectory)
@@ -23,10 +25,29 @@ public static class PlayerKey
             var made = RandomNumberGenerator.GetHexString(Length, lowercase: true);
             AtomicFile.Write(path, Encoding.ASCII.GetBytes($"{made} {Checksum(made)}\n"), ownerOnly: true);
         }
+        else
+        {
+            KeepPrivate(path);
+        }
 
         return File.ReadAllText(path).Trim().Split(' ') is [{ Length: Length } key, var sum] && sum == Checksum(key)
             ? key
             : throw new InvalidDataException($"The player key {path} is damaged.");
+    }
+
+    // A key restored from a backup or an archive may have come back readable by everyone.
+    private static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows() || (File.GetUnixFileMode(path) & ~OwnerOnly) == 0)
+            return;
+        try
+        {
+            File.SetUnixFileMode(path, OwnerOnly);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Not ours to change, as in another user's file: the key still opens the account.
+        }
     }
 
     private static string Checksum(string key) =>

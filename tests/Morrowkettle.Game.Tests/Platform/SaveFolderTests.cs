@@ -15,7 +15,14 @@ public sealed class SaveFolderTests : IDisposable
         var file = data[PlayerKey.FileName];
         folder.OpenPlayerKey(hasAccount: false);
         if (!OperatingSystem.IsWindows())
+        {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+
+            // As an archive or a careless copy may bring it back.
+            File.SetUnixFileMode(file, File.GetUnixFileMode(file) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            folder.OpenPlayerKey(hasAccount: true);
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
 
         var sound = File.ReadAllText(file);
         foreach (var damaged in new[] { "", sound[..40], (sound[0] == '0' ? '1' : '0') + sound[1..] })
