@@ -187,6 +187,35 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void ASettingChangedWhileMidnightsAccountIsOnItsWayIsKept()
+    {
+        using var game = TestGame.Online();
+        var music = Hub.SettingProcessor.GetAll().Values.Single(data => data.IsSetting(SettingData.SettingName.Music));
+        var socket = NetworkManager.Instance.Socket!;
+        void Deliver(Action send)
+        {
+            var moment = game.LinkTime.GetUtcNow().AddTicks(1);
+            game.LinkTime.SetUtcNow(moment);
+            send();
+            socket.ProcessSendDataQueue();
+            Assert.True(SpinWait.SpinUntil(() => socket.Channel!.LastReceived == moment, TimeSpan.FromSeconds(30)));
+        }
+
+        // The server has sent the new day's account before it reads the change, which the player has already seen.
+        game.WaitsForAnswers = false;
+        game.Wall.Advance(TimeSpan.FromDays(1));
+        Deliver(() => socket.EnqueueSendPacket(new SendPacket(Requests.HeartBeat(1))));
+        Deliver(() => Assert.True(Hub.SettingProcessor.RequestChangeSettings(User, music, 0)));
+        socket.ProcessReceivedDataQueue();
+        game.WaitsForAnswers = true;
+        game.Step();
+
+        Assert.Equal((0, false), (User.Settings.Get(music.Id)!.Value, AudioManager.Instance.MusicIsOn));
+        SignInAgain(game);
+        Assert.Equal(0, User.Settings.Get(music.Id)!.Value);
+    }
+
+    [Fact]
     public void WithoutAStoredTimeNoPointComesBeforeTheServerGrantsIt()
     {
         using var game = TestGame.Online(edit: user => user.Wallet.Energy = 4);

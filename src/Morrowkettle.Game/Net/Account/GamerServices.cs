@@ -57,6 +57,7 @@ public sealed class GamerServices : Singleton<GamerServices>
         }
 
         EnergyProcessor.HandleUserReceived();
+        SettingProcessor.HandleUserReceived();
         Link.Resume(channel);
         if (Interlocked.Exchange(ref first, false))
             MainThreadDispatcher.Enqueue(() => CloudServicesApi.LogEvent(CloudServicesApi.EventUserReceived));

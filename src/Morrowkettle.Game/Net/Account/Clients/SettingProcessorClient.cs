@@ -5,6 +5,9 @@ namespace Morrowkettle.Game.Net;
 /// <summary>Changes settings. Unlike the others it changes the account first; the server only confirms.</summary>
 public sealed class SettingProcessorClient(AccountLink link) : SettingProcessor
 {
+    // Changes sent and not yet answered, oldest first; also the lock.
+    private readonly List<SettingSerializable> unanswered = [];
+
     public event EventHandler? OnSettingChanged;
 
     /// <summary>The value is clamped to the setting's range; false when that leaves nothing to change.</summary>
@@ -16,7 +19,14 @@ public sealed class SettingProcessorClient(AccountLink link) : SettingProcessor
         if (settable == -1 || settable == setting.Value)
             return false;
         setting.Value = settable;
-        return link.Send(Requests.ChangeSetting(data.Id, settable));
+        var change = new SettingSerializable(data.Id, settable);
+        lock (unanswered)
+            unanswered.Add(change);
+        return link.Send(new SendPacket(Requests.ChangeSetting(data.Id, settable))
+        {
+            Answered = _ => Forget(change),
+            Dropped = _ => Forget(change),
+        });
     }
 
     public void ChangeFPS(int fps) => RenderSystem.Current.TargetFrameRate = fps;
@@ -26,4 +36,25 @@ public sealed class SettingProcessorClient(AccountLink link) : SettingProcessor
 
     public void HandleChangeSetting(Packet packet, IChannel? channel) => Answer.Apply(
         packet, SettingResponse.GetRootAsSettingResponse, _ => OnSettingChanged?.Invoke(this, EventArgs.Empty));
+
+    /// <summary>
+    /// The account that midnight brings unasked was made before the server read the changes still on their way, so
+    /// they are made again. What was lost with a connection is forgotten: the server never had it.
+    /// </summary>
+    internal void HandleUserReceived()
+    {
+        lock (unanswered)
+        {
+            if (!link.IsAwaiting(PacketType.ChangeSettingRequest))
+                unanswered.Clear();
+            foreach (var change in unanswered)
+                link.User.Settings.GetSetting(change.Id)?.Value = change.Value;
+        }
+    }
+
+    private void Forget(SettingSerializable change)
+    {
+        lock (unanswered)
+            unanswered.Remove(change);
+    }
 }
