@@ -174,6 +174,23 @@ public sealed class LobbyShopTests
         Assert.Equal(200, User.Wallet.Gem);
     }
 
+    // A name that fits its rectangle may still run under the badge of views left, as Japanese ones did.
+    [Theory]
+    [InlineData("EnergyAd")]
+    [InlineData("ChestAd")]
+    [InlineData("GoldAd")]
+    public void AnAdvertsNameKeepsClearOfItsBadge(string offer)
+    {
+        using var game = TestGame.Online();
+        game.Press("ShopTab");
+        game.ScrollTo(offer);
+
+        var name = game.Widget<UIRect>($"{offer}/Name").ScreenRect;
+        var badge = game.Widget<UIRect>($"{offer}/Views").ScreenRect;
+        Assert.True(name.Intersect(badge).IsEmpty, $"{name} runs under {badge}");
+        game.CheckTexts();
+    }
+
     [Fact]
     public void AnAdvertWithNoLimitIsOpen()
     {
