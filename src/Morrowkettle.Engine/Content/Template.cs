@@ -16,13 +16,10 @@ public sealed class Template : IAsset<Template>
     {
         this.library = library;
         Name = name;
-        File = node.File;
         Root = new ObjectPlan(library, name, node, null, plans);
     }
 
     public string Name { get; }
-
-    public string File { get; }
 
     /// <summary>
     /// An instance that is in no scene and never runs, to be read as data. Its instance ids do not change.
@@ -32,14 +29,6 @@ public sealed class Template : IAsset<Template>
     internal ObjectPlan Root { get; }
 
     internal Vector2 Scale => Root.Scale;
-
-    /// <summary>
-    /// The names of the templates under templates/. One that starts with "_" exists only to be extended.
-    /// </summary>
-    public static IEnumerable<string> Names(ContentLibrary library, string pathPrefix = "") =>
-        library.Definitions(Folder).Written
-            .Where(entry => entry.Key[0] != '_' && entry.Value.File.StartsWith(pathPrefix, StringComparison.Ordinal))
-            .Select(entry => entry.Key);
 
     public static Template? Load(ContentLibrary library, string name) =>
         library.Definitions(Folder).Find(name) is { } node ? new Template(library, name, node) : null;

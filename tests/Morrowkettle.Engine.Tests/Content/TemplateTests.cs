@@ -27,7 +27,6 @@ public sealed class TemplateTests : WorldTest
         Assert.Equal([9, 3], first.Ammo.Select(ammo => ammo.Damage));
         Assert.Equal(new Vector2(1, 5), first.Muzzle.Position);
         Assert.Null(first.Transform.Find("Sight"));
-        Assert.Equal(["Cannon"], Template.Names(World.Content));
 
         first.Ammo.Clear();
         first.OnFire.Invoke();

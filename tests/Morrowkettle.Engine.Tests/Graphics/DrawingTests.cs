@@ -155,13 +155,16 @@ public sealed class DrawingTests : PictureTest
 
         Host.Run(0.6f);
         GameTime.Scale = 0;
+        var paused = Capture();
         Host.Run(5);
-        Assert.InRange(effect.ParticleCount, 14, 15);
-        Assert.Equal("ffffff", ColorAt(Capture(), 0, 0));
+        var later = Capture();
+        Assert.Equal("ffffff", ColorAt(later, 0, 0));
+        Assert.Equal(paused.Bytes, later.Bytes);
 
         GameTime.Scale = 1;
         Host.Run(1);
-        Assert.Equal((0, false), (effect.ParticleCount, effect.IsPlaying));
+        Assert.False(effect.IsPlaying);
+        Assert.NotEqual("ffffff", ColorAt(Capture(), 0, 0));
     }
 
     [Fact]

@@ -59,8 +59,6 @@ public sealed class ParticleEffect : Renderer
 
     public bool IsPlaying { get; private set; }
 
-    public int ParticleCount => particles.Count;
-
     /// <summary>Scaling the object scales the whole effect.</summary>
     private float Reach => MathF.Abs(Transform.Scale.X);
 
