@@ -3,7 +3,7 @@ namespace Morrowkettle.Game.Tests;
 /// <summary>
 /// Every shipped chapter against the tables, and what the format refuses. The reader checks the rest as it loads.
 /// </summary>
-public sealed class ChapterContentTests : ContentCheck
+public sealed class ChapterCheck : ContentCheck
 {
     private const string Guard = "map: |\n    . . . . . . s . . . . . .\n  ";
 
