@@ -16,7 +16,8 @@ public sealed class AppManager : Singleton<AppManager>
     private bool tryConnecting;
     private Routine cncTweener;
 
-    public RemoteSettingsManager RemoteSettingsManager { get; } = new(GameApp.Services.RemoteConfig);
+    /// <summary>Made as start-up begins. Content makes a blank manager to read its defaults, with no game running.</summary>
+    public RemoteSettingsManager RemoteSettingsManager { get; private set; } = null!;
 
     /// <summary>The lowest version still allowed to play.</summary>
     public string RemoteVersion { get; set; } = "";
@@ -95,6 +96,7 @@ public sealed class AppManager : Singleton<AppManager>
 
     private void Initialize()
     {
+        RemoteSettingsManager = new RemoteSettingsManager(GameApp.Services.RemoteConfig);
         LanguagePreference.Restore();
         DataManagerClient.InitializeInstance();
         RemoteAssetManager.Instance.LoadFailed += (_, _) => OpenConnectionErrorPopup();
