@@ -1,14 +1,12 @@
 namespace Morrowkettle.Engine.Graphics;
 
 /// <summary>One square texture of the atlas, handed out in shelves.</summary>
-internal sealed class AtlasPage(int index)
+internal sealed class AtlasPage
 {
     public const int MaxSize = 4096;
 
     private readonly List<(int Y, int Height, int Used)> shelves = [];
     private int usedHeight;
-
-    public int Index { get; } = index;
 
     /// <summary>The side in pixels. It may change only while the page is empty.</summary>
     public int Size { get; set; } = MaxSize;

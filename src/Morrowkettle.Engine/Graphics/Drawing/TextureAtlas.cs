@@ -109,7 +109,7 @@ public sealed class TextureAtlas
     {
         var page = pages.Find(candidate => candidate.IsEmpty);
         if (page is null)
-            pages.Add(page = new AtlasPage(pages.Count));
+            pages.Add(page = new AtlasPage());
         (page.HoldsLargeBitmaps, page.Size) = (large, size);
         var white = new Bitmap(4, 4);
         white.Pixels.Fill(uint.MaxValue);
