@@ -22,6 +22,7 @@ internal static class Launcher
     /// <param name="watch">Sees the world before its first frame.</param>
     public static int Play(BuildSettings settings, IPEndPoint? server, Action<SceneWorld>? watch = null)
     {
+        NativeHeap.ShareArenas();
 #if DEBUG
         Engine.Log.Sink = (level, message) => Console.Error.WriteLine($"{level}: {message}");
 #endif

@@ -3,21 +3,32 @@ using Svg.Skia;
 
 namespace Morrowkettle.Engine.Graphics;
 
-/// <summary>A sprite's pixels at one density: made on a worker thread, then used on the main one.</summary>
+/// <summary>
+/// A sprite's pixels at one density: made on a worker thread, then used on the main one. Once packed, the pixels may
+/// be let go: the atlas keeps what was packed, and they are made again should it be needed anew.
+/// </summary>
 internal sealed class Raster(Sprite sprite, float density)
 {
     private const float FlashStrength = 0.8f;
 
     private readonly AtlasRegion[] regions = new AtlasRegion[Enum.GetValues<Shading>().Length];
     private volatile Bitmap? bitmap;
+    private volatile bool isMade;
     private int isClaimed;
 
     public Bitmap? Bitmap => bitmap;
 
-    public bool IsReady => bitmap is not null;
+    /// <summary>Whether its pixels have been made at least once, which settles <see cref="Bounds"/>.</summary>
+    public bool IsReady => isMade;
 
-    /// <summary>Whether a frame has already asked for it.</summary>
+    /// <summary>Whether it waits in the queue, and whether a frame has asked for it there.</summary>
+    public bool IsQueued { get; set; }
+
+    /// <inheritdoc cref="IsQueued"/>
     public bool IsUrgent { get; set; }
+
+    /// <summary>The last frame that drew it or asked for it.</summary>
+    public int LastUsed { get; set; }
 
     /// <summary>What the pixels cover, in sprite pixels around the pivot.</summary>
     public Rect Bounds { get; private set; } = sprite.Rect;
@@ -32,11 +43,22 @@ internal sealed class Raster(Sprite sprite, float density)
         return region;
     }
 
-    /// <summary>Makes the pixels, unless another thread has begun to.</summary>
-    public void Render()
+    /// <summary>Whether <see cref="Region"/> can give something to draw without new pixels.</summary>
+    public bool CanDraw(Shading shading) => bitmap is not null || regions[(int)shading].IsValid;
+
+    /// <summary>Drops the pixels. Call it on the main thread, and only once they have been made.</summary>
+    public void Release()
+    {
+        bitmap = null;
+        IsQueued = IsUrgent = false;
+        Volatile.Write(ref isClaimed, 0);
+    }
+
+    /// <summary>Makes the pixels, unless another thread has begun to; true when this call made them.</summary>
+    public bool Render()
     {
         if (Interlocked.Exchange(ref isClaimed, 1) == 1)
-            return;
+            return false;
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * density), Vector2.One, new(TextureAtlas.MaxSide));
         var pixels = new Bitmap((int)size.X, (int)size.Y);
         using var svg = new SKSvg();
@@ -48,6 +70,8 @@ internal sealed class Raster(Sprite sprite, float density)
         canvas.DrawPicture(picture);
         target.GetPixelSpan().CopyTo(pixels.Bytes);
         bitmap = sprite.Part is null ? pixels : Trim(pixels);
+        isMade = true;
+        return true;
     }
 
     private static byte[] Shade(byte[] source, Shading shading)
@@ -85,8 +109,8 @@ internal sealed class Raster(Sprite sprite, float density)
             return new Bitmap(0, 0);
         var step = sprite.Size / new Vector2(whole.Width, whole.Height);
         Bounds = new Rect(
-            Bounds.Min.X + left * step.X,
-            Bounds.Min.Y + (whole.Height - bottom) * step.Y,
+            sprite.Rect.Min.X + left * step.X,
+            sprite.Rect.Min.Y + (whole.Height - bottom) * step.Y,
             (right - left) * step.X,
             (bottom - top) * step.Y);
         return whole.Crop(left, top, right - left, bottom - top);

@@ -15,6 +15,9 @@ internal sealed class RasterQueue(bool inBackground)
     /// <summary>One error for each file that could not be drawn.</summary>
     public ConcurrentQueue<ContentException> Errors { get; } = new();
 
+    /// <summary>What has been given pixels since the main thread last looked.</summary>
+    public ConcurrentQueue<Raster> Made { get; } = new();
+
     public void Add(Raster raster, bool isUrgent)
     {
         (isUrgent ? urgent : ahead).Enqueue(raster);
@@ -58,7 +61,8 @@ internal sealed class RasterQueue(bool inBackground)
     {
         try
         {
-            raster.Render();
+            if (raster.Render())
+                Made.Enqueue(raster);
         }
         catch (Exception error)
         {

@@ -6,8 +6,11 @@ public sealed partial class DrawList
     /// <param name="sprite">The picture.</param>
     /// <param name="material">Chooses the shading. Its colour and blending apply when passed to a shape.</param>
     /// <param name="scale">Canvas pixels that one pixel of the sprite will cover.</param>
-    public AtlasRegion Resolve(Sprite sprite, Material? material = null, float scale = 1) =>
-        rasters.Find(sprite, scale)?.Region(Atlas, material?.Shading ?? Shading.Normal) ?? default;
+    public AtlasRegion Resolve(Sprite sprite, Material? material = null, float scale = 1)
+    {
+        var shading = material?.Shading ?? Shading.Normal;
+        return rasters.Find(sprite, scale, shading)?.Region(Atlas, shading) ?? default;
+    }
 
     /// <summary>Stretches a sprite over a rectangle.</summary>
     public void Sprite(Sprite sprite, Rect rect, Color color, Material? material = null)
@@ -66,8 +69,9 @@ public sealed partial class DrawList
     /// <summary>Draws a sprite in its own pixels round its pivot, as sharp as <paramref name="scale"/> needs.</summary>
     internal void SpriteInPlace(Sprite sprite, float scale, Color color, Material? material)
     {
-        if (rasters.Find(sprite, scale) is { } raster)
-            Quad(raster.Region(Atlas, material?.Shading ?? Shading.Normal), raster.Bounds, color, material);
+        var shading = material?.Shading ?? Shading.Normal;
+        if (rasters.Find(sprite, scale, shading) is { } raster)
+            Quad(raster.Region(Atlas, shading), raster.Bounds, color, material);
     }
 
     /// <summary>Has a sprite rasterised ahead of its first frame.</summary>

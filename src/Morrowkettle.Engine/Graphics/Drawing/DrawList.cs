@@ -102,6 +102,7 @@ public sealed partial class DrawList
         PixelScale = viewport.Scale;
         if (rasters.SetPixelScale(PixelScale))
             Atlas.Clear();
+        rasters.BeginFrame();
         Atlas.PageSize = PixelScale <= SmallWindowScale ? AtlasPage.MaxSize / 2 : AtlasPage.MaxSize;
         Atlas.BeginFrame();
         Mesh.Clear();

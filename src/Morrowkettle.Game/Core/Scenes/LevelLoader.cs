@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Morrowkettle.Game.Core;
 
 /// <summary>Loads every scene but the start-up scene from the catalogue, one request at a time.</summary>
@@ -93,6 +95,7 @@ public sealed class LevelLoader : Singleton<LevelLoader>
         for (var i = 0; i < previousLoadedScenes.Count; i++)
             Activate(previousLoadedScenes[i], makeActive: i == 0);
         LoadingGo.SetActive(false);
+        Settle();
     }
 
     /// <summary>From 0 to 1; 1 while nothing has been asked for.</summary>
@@ -131,6 +134,7 @@ public sealed class LevelLoader : Singleton<LevelLoader>
         // The caller is usually part of a scene that is about to go.
         yield return Wait.Frame;
         Unload(leaving);
+        Settle();
 
         for (var failures = 1; ; failures++)
         {
@@ -150,7 +154,17 @@ public sealed class LevelLoader : Singleton<LevelLoader>
         IsLoaded = true;
         if (activate && controlLoadingUI)
             LoadingGo.SetActive(false);
+        if (activate)
+            Settle();
         LoadingFinished?.Invoke(this, EventArgs.Empty);
+    }
+
+    // A scene change leaves much behind that has lived long enough to be old. The loading screen is up anyway, so it
+    // goes now, in some 30 ms, and its memory with it, rather than lingering until the heap has grown far enough.
+    private static void Settle()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void Issue(string[] keys)

@@ -1,0 +1,75 @@
+namespace Morrowkettle.Engine.Tests;
+
+public sealed class RasterCacheTests : PictureTest
+{
+    private readonly RasterQueue queue = new(inBackground: false);
+    private readonly TextureAtlas atlas = new();
+    private readonly RasterCache cache;
+    private readonly Sprite sprite;
+
+    public RasterCacheTests()
+    {
+        UseFile("art/T/Dot.svg", Svg("viewBox='0 0 40 40'", "<circle cx='20' cy='20' r='16' fill='#0f0'/>"));
+        cache = new RasterCache(queue);
+        sprite = World.Content.Get<Sprite>("T/Dot");
+    }
+
+    [Fact]
+    public void PixelsLongUnusedAreLetGoAndMadeAgainOnlyWhenTheAtlasLacksThem()
+    {
+        var packed = Draw(Shading.Normal);
+        Assert.True(packed.IsValid);
+        Assert.NotEqual(0, cache.ResidentBytes);
+
+        Idle(RasterCache.IdleFrames + 60);
+        Assert.Equal(0, cache.ResidentBytes);
+
+        // What the atlas still holds is drawn at once, without new pixels.
+        Frame();
+        Assert.Equal(packed.ToPage(Vector2.One), Find(Shading.Normal)!.Region(atlas, Shading.Normal).ToPage(Vector2.One));
+
+        // Another shading, or an emptied atlas, has to wait for the pixels to be made again.
+        Assert.Null(Find(Shading.Flash));
+        atlas.Clear();
+        Assert.Null(Find(Shading.Normal));
+        Assert.True(Draw(Shading.Flash).IsValid);
+        Assert.True(Draw(Shading.Normal).IsValid);
+    }
+
+    [Fact]
+    public void PixelsInUseAreKept()
+    {
+        Draw(Shading.Normal);
+        for (var i = 0; i < RasterCache.IdleFrames * 2; i++)
+        {
+            Frame();
+            Find(Shading.Normal);
+        }
+
+        Assert.NotEqual(0, cache.ResidentBytes);
+    }
+
+    private Raster? Find(Shading shading) => cache.Find(sprite, 1, shading);
+
+    private void Frame() => cache.BeginFrame();
+
+    private void Idle(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            Frame();
+    }
+
+    // As a host does: ask, finish what was asked for, and ask again.
+    private AtlasRegion Draw(Shading shading)
+    {
+        Frame();
+        if (Find(shading) is not { } raster)
+        {
+            queue.Finish();
+            Frame();
+            raster = Find(shading)!;
+        }
+
+        return raster.Region(atlas, shading);
+    }
+}
