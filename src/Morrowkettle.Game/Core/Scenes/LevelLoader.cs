@@ -92,10 +92,10 @@ public sealed class LevelLoader : Singleton<LevelLoader>
     /// <summary>Starts the scenes that are being held, and takes the loading screen away.</summary>
     public void ActivateLoadingScenes()
     {
+        Settle();
         for (var i = 0; i < previousLoadedScenes.Count; i++)
             Activate(previousLoadedScenes[i], makeActive: i == 0);
         LoadingGo.SetActive(false);
-        Settle();
     }
 
     /// <summary>From 0 to 1; 1 while nothing has been asked for.</summary>
@@ -154,8 +154,6 @@ public sealed class LevelLoader : Singleton<LevelLoader>
         IsLoaded = true;
         if (activate && controlLoadingUI)
             LoadingGo.SetActive(false);
-        if (activate)
-            Settle();
         LoadingFinished?.Invoke(this, EventArgs.Empty);
     }
 
@@ -191,8 +189,10 @@ public sealed class LevelLoader : Singleton<LevelLoader>
 
             var scene = handle.Result[0].Instantiate(SceneWorld.Current);
             previousLoadedScenes.Add(scene);
-            if (activate)
-                Activate(scene, makeActive: previousLoadedScenes.Count == 1);
+            if (!activate)
+                continue;
+            Settle();
+            Activate(scene, makeActive: previousLoadedScenes.Count == 1);
         }
     }
 }
