@@ -49,6 +49,24 @@ public sealed class RasterCacheTests : PictureTest
         Assert.NotEqual(0, cache.ResidentBytes);
     }
 
+    [Fact]
+    public void ANewDensityShowsTheOldPixelsUntilItsOwnAreMade()
+    {
+        Draw(Shading.Normal);
+        Assert.True(cache.SetPixelScale(2));
+        atlas.Clear();
+
+        // As a window does, which goes on drawing while workers make the finer pixels.
+        Frame();
+        var meanwhile = Find(Shading.Normal);
+        Assert.NotNull(meanwhile);
+        Assert.True(meanwhile.Region(atlas, Shading.Normal).IsValid);
+
+        queue.Finish();
+        Frame();
+        Assert.NotSame(meanwhile, Find(Shading.Normal));
+    }
+
     private Raster? Find(Shading shading) => cache.Find(sprite, 1, shading);
 
     private void Frame() => cache.BeginFrame();

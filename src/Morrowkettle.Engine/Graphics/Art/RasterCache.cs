@@ -106,11 +106,11 @@ internal sealed class RasterCache(RasterQueue queue)
 
     private Raster Request(Entry entry, Sprite sprite, int level)
     {
+        // The last one drawn stays, so that the old pixels are shown until those of the new density are made.
         if (entry.BaseDensity != baseDensity)
         {
             entry.BaseDensity = baseDensity;
             Array.Clear(entry.Levels);
-            entry.LastDrawn = null;
         }
 
         return entry.Levels[level - LowestLevel] ??= new Raster(sprite, MathF.Min(
