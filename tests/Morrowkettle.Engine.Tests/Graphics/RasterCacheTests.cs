@@ -67,7 +67,24 @@ public sealed class RasterCacheTests : PictureTest
         Assert.NotSame(meanwhile, Find(Shading.Normal));
     }
 
-    private Raster? Find(Shading shading) => cache.Find(sprite, 1, shading);
+    [Fact]
+    public void ABoneMadeAgainCoversWhatItDidBefore()
+    {
+        UseFile("rigs/Arm.svg", Svg("viewBox='0 0 80 80'", "<g id='arm'><rect x='50' y='10' width='20' height='10'/></g>"));
+        var bone = World.Content.Get<Rig>("Arm").Parts[1].Sprite!;
+        var drawn = Draw(bone, Shading.Normal);
+        var bounds = drawn.Bounds;
+        Assert.True(bounds.Size.X < bone.Size.X / 2);
+
+        Idle(RasterCache.IdleFrames + 60);
+        atlas.Clear();
+        Assert.Same(drawn, Draw(bone, Shading.Normal));
+        Assert.Equal(bounds, drawn.Bounds);
+    }
+
+    private Raster? Find(Shading shading) => Find(sprite, shading);
+
+    private Raster? Find(Sprite sprite, Shading shading) => cache.Find(sprite, 1, shading);
 
     private void Frame() => cache.BeginFrame();
 
@@ -78,16 +95,19 @@ public sealed class RasterCacheTests : PictureTest
     }
 
     // As a host does: ask, finish what was asked for, and ask again.
-    private AtlasRegion Draw(Shading shading)
+    private AtlasRegion Draw(Shading shading) => Draw(sprite, shading).Region(atlas, shading);
+
+    private Raster Draw(Sprite sprite, Shading shading)
     {
         Frame();
-        if (Find(shading) is not { } raster)
+        if (Find(sprite, shading) is not { } raster)
         {
             queue.Finish();
             Frame();
-            raster = Find(shading)!;
+            raster = Find(sprite, shading)!;
         }
 
-        return raster.Region(atlas, shading);
+        raster.Region(atlas, shading);
+        return raster;
     }
 }
