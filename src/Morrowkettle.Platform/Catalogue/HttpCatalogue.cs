@@ -9,6 +9,8 @@ public sealed class HttpCatalogue : IAssetCatalogue, IDisposable
 {
     private const int ParallelTransfers = 6;
     private const int MaxManifestBytes = 16 << 20;
+    private const int Attempts = 3;
+    private static readonly TimeSpan PauseBeforeAsking = TimeSpan.FromMilliseconds(200);
 
     private readonly HttpClient http = new() { MaxResponseContentBufferSize = MaxManifestBytes };
     private readonly SemaphoreSlim transferSlots = new(ParallelTransfers);
@@ -121,7 +123,7 @@ public sealed class HttpCatalogue : IAssetCatalogue, IDisposable
     private async Task ReceiveAsync(ManifestEntry entry, Stream draft, Download download)
     {
         using var silence = new CancellationTokenSource(Patience);
-        await using var body = await http.GetStreamAsync(AddressOf(entry.Path), silence.Token);
+        await using var body = await AskAsync(entry, silence.Token);
         var buffer = new byte[16 << 10];
         int count;
         while ((count = await body.ReadAsync(buffer, silence.Token)) > 0)
@@ -131,6 +133,23 @@ public sealed class HttpCatalogue : IAssetCatalogue, IDisposable
             await draft.WriteAsync(buffer.AsMemory(0, count));
             download.Receive(count);
             silence.CancelAfter(Patience);
+        }
+    }
+
+    // A small web server drops the odd connection when six arrive at once, before its answer's head is out. No byte of
+    // the file has arrived then, so asking again is safe; one lost file would otherwise end the whole first download.
+    private async Task<Stream> AskAsync(ManifestEntry entry, CancellationToken silence)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return await http.GetStreamAsync(AddressOf(entry.Path), silence);
+            }
+            catch (HttpRequestException failure) when (failure.StatusCode is null && attempt < Attempts)
+            {
+                await Task.Delay(PauseBeforeAsking * attempt, silence);
+            }
         }
     }
 

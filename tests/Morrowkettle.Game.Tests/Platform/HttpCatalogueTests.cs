@@ -53,7 +53,20 @@ public sealed class HttpCatalogueTests : IDisposable
         Assert.Equal([Manifest.FileName], server.Requests);
     }
 
+    [Fact]
+    public async Task AnAnswerCutOffInItsFirstLineIsAskedForAgain()
+    {
+        server.HangUp = path => path != Manifest.FileName && server.Requests.Count(asked => asked == path) <= 2;
+        using var catalogue = NewRun();
+
+        await catalogue.Download("art").Completion;
+
+        Assert.Equal(100_000, Read(catalogue, Big).Length);
+        Assert.Equal(3, server.Requests.Count(path => path == Small));
+    }
+
     [Theory]
+    [InlineData("hung up")]
     [InlineData("cut")]
     [InlineData("corrupted")]
     [InlineData("stalled")]
@@ -66,6 +79,7 @@ public sealed class HttpCatalogueTests : IDisposable
             (Big, "corrupted", false) => [.. body[..^1], 0],
             _ => body,
         };
+        server.HangUp = path => path == Big && fault == "hung up" && !mended.Task.IsCompleted;
         server.Halfway = path => path == Big && fault == "stalled" ? mended.Task : Task.CompletedTask;
         using var catalogue = new HttpCatalogue(server.Address, cache.Path) { Patience = TimeSpan.FromSeconds(3) };
 

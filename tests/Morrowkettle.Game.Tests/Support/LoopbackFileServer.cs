@@ -26,6 +26,9 @@ public sealed class LoopbackFileServer : IDisposable
     /// <summary>Gives the bytes to send for a path; the announced length stays that of the real file.</summary>
     public Func<string, byte[], byte[]> Tamper { get; set; } = (_, body) => body;
 
+    /// <summary>Whether to close the connection on a request for a path, in the middle of the answer's first line.</summary>
+    public Func<string, bool> HangUp { get; set; } = _ => false;
+
     /// <summary>Awaited when half of a path's bytes have been sent.</summary>
     public Func<string, Task> Halfway { get; set; } = _ => Task.CompletedTask;
 
@@ -54,6 +57,11 @@ public sealed class LoopbackFileServer : IDisposable
         }
 
         Requests.Enqueue(path);
+        if (HangUp(path))
+        {
+            await stream.WriteAsync("HTTP/1."u8.ToArray());
+            return;
+        }
         var file = Path.Combine(folder, path);
         var (status, body) = File.Exists(file) ? (200, await File.ReadAllBytesAsync(file)) : (404, []);
         var head = $"HTTP/1.1 {status} -\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
