@@ -23,17 +23,21 @@ public sealed class PreferencesTests
         Assert.Equal(4, second.GetInt("language", fallback: 4));
     }
 
-    [Fact]
-    public void AChangeThatCannotBeStoredIsReportedAndHoldsForTheRun()
+    [Theory]
+    [InlineData("file/preferences.json")]
+    [InlineData("folder")]
+    public void AChangeThatCannotBeStoredIsReportedAndHoldsForTheRunAndLeavesNoDraft(string path)
     {
         using var folder = new TempFolder();
         folder.Write("file", "");
+        Directory.CreateDirectory(folder["folder"]);
         var failures = new List<Exception>();
-        var preferences = new FilePreferences(folder["file/preferences.json"], failures.Add);
+        var preferences = new FilePreferences(folder[path], failures.Add);
 
         preferences.SetInt("volume", 2);
 
         Assert.Single(failures);
         Assert.Equal(2, preferences.GetInt("volume"));
+        Assert.Equal(["file", "folder"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
     }
 }
