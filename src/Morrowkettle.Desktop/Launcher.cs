@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Morrowkettle.Engine.Content;
 using Morrowkettle.Engine.Graphics;
@@ -64,10 +65,37 @@ internal static class Launcher
         var services = new PlatformServices(settings) { LoadInBackground = true };
         using var app = new GameApp(services, RandomNumberGenerator.GetInt32(int.MaxValue));
         watch?.Invoke(app.World);
-        return WindowHost.Play(app.World, Title, window =>
+        var signals = QuitOnSignals(app.World);
+        try
         {
-            window.SetIcon(app.World.Content.Get<Sprite>(Icon));
-            app.Start();
-        });
+            return WindowHost.Play(app.World, Title, window =>
+            {
+                window.SetIcon(app.World.Content.Get<Sprite>(Icon));
+                app.Start();
+            });
+        }
+        finally
+        {
+            foreach (var signal in signals)
+                signal.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// A logout, a shutdown or a terminal ends a program with a signal. The first quits as the window's close button
+    /// does, so that the server closes its database and folds the journal back into it: accounts.db alone then holds
+    /// the account. A second signal ends the game at once.
+    /// </summary>
+    private static PosixSignalRegistration[] QuitOnSignals(SceneWorld world)
+    {
+        var received = 0;
+        return [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal =>
+            PosixSignalRegistration.Create(signal, context =>
+            {
+                if (Interlocked.Increment(ref received) > 1)
+                    return;
+                context.Cancel = true;
+                world.Quit();
+            }))];
     }
 }
