@@ -31,6 +31,8 @@ internal static class Launcher
         {
             using var folder = new SaveFolder(settings.DataDirectory);
             folder.OpenPlayerKey(hasAccount: server is null && GameServer.HasDatabase(folder.Path));
+            if (settings.ServedContent is not null)
+                SaveFolder.OpenCache(settings.DownloadCache);
             using var builtIn = server is null ? StartServer(folder, settings) : null;
             server ??= new IPEndPoint(IPAddress.Loopback, builtIn!.Port);
             return OpenWindow(

@@ -21,6 +21,13 @@ public sealed record BuildSettings
     /// <summary>The asset catalogue, as a folder or an HTTP address; null for the shipped content.</summary>
     public string? Content { get; init; }
 
+    /// <summary>The address of <see cref="Content"/> when a web server has it, whose files are then downloaded.</summary>
+    public Uri? ServedContent =>
+        Uri.TryCreate(Content, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    /// <summary>Where downloaded files are kept.</summary>
+    public string DownloadCache => Path.Combine(DataDirectory, "cache");
+
     /// <summary>The remote configuration, as a file or an HTTP address; null for the shipped one.</summary>
     public string? RemoteConfig { get; init; }
 

@@ -19,8 +19,8 @@ public sealed class AssetLoader : IDisposable
     public AssetLoader(BuildSettings settings, bool inBackground, params Assembly[] code)
     {
         var folder = settings.ShippedContent;
-        if (Uri.TryCreate(settings.Content, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            Catalogue = new HttpCatalogue(address, Path.Combine(settings.DataDirectory, "cache"));
+        if (settings.ServedContent is { } address)
+            Catalogue = new HttpCatalogue(address, settings.DownloadCache);
         else
             Catalogue = new FolderCatalogue(folder = settings.Content ?? folder);
         local = new FolderSource(folder);

@@ -10,18 +10,8 @@ public sealed class SaveFolder : IDisposable
     {
         Path = System.IO.Path.GetFullPath(path);
         var lockFile = System.IO.Path.Combine(Path, "game.lock");
-        try
-        {
-            var probe = System.IO.Path.Combine(Path, $"probe-{Environment.ProcessId}");
-            AtomicFile.Write(probe, "probe"u8);
-            File.Delete(probe);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            throw new SaveFolderException(
-                $"Your progress cannot be saved in {Path}: {failure.Message}\n"
-                + "Make that folder writable, or choose another with --data.");
-        }
+        Probe(Path, failure => $"Your progress cannot be saved in {Path}: {failure.Message}\n"
+            + "Make that folder writable, or choose another with --data.");
 
         try
         {
@@ -55,9 +45,29 @@ public sealed class SaveFolder : IDisposable
         }
     }
 
+    /// <summary>Makes sure that downloads can be kept in <paramref name="cache"/>, which holds nothing else.</summary>
+    /// <exception cref="SaveFolderException">It is not a folder, or cannot be written to.</exception>
+    public static void OpenCache(string cache) =>
+        Probe(cache, failure => $"Downloads cannot be kept in {cache}: {failure.Message}\n"
+            + "It holds only downloaded files: delete it, or make it a folder that can be written to.");
+
     /// <summary>A problem with a saved file, together with what the player can do about it.</summary>
     public SaveFolderException Damaged(string problem) => new(
         $"{problem}\nNothing was changed. Restore the file from a backup, or move {Path} away to start a new account.");
 
     public void Dispose() => claim.Dispose();
+
+    private static void Probe(string folder, Func<Exception, string> problem)
+    {
+        try
+        {
+            var probe = System.IO.Path.Combine(folder, $"probe-{Environment.ProcessId}");
+            AtomicFile.Write(probe, "probe"u8);
+            File.Delete(probe);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveFolderException(problem(failure));
+        }
+    }
 }

@@ -49,6 +49,19 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void ADownloadCacheThatIsNotAFolderIsNamedAndLeftAsItIs()
+    {
+        var cache = data["cache"];
+        SaveFolder.OpenCache(cache);
+        Assert.Empty(Directory.GetFileSystemEntries(cache));
+
+        Directory.Delete(cache);
+        data.Write("cache", "not a folder");
+        Assert.Contains(cache, Assert.Throws<SaveFolderException>(() => SaveFolder.OpenCache(cache)).Message);
+        Assert.Equal("not a folder", File.ReadAllText(cache));
+    }
+
+    [Fact]
     public void ADatabaseThatHasGoneIsNotMistakenForAFirstRun()
     {
         Assert.False(GameServer.HasLostDatabase(data.Path));
