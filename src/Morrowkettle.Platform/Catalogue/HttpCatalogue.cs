@@ -11,11 +11,13 @@ public sealed class HttpCatalogue : IAssetCatalogue, IDisposable
     private const int MaxManifestBytes = 16 << 20;
     private const int Attempts = 3;
     private static readonly TimeSpan PauseBeforeAsking = TimeSpan.FromMilliseconds(200);
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(5);
 
     private readonly HttpClient http = new() { MaxResponseContentBufferSize = MaxManifestBytes };
     private readonly SemaphoreSlim transferSlots = new(ParallelTransfers);
     private readonly Lock gate = new();
     private readonly Dictionary<string, Task> transfers = [];
+    private readonly CancellationTokenSource closing = new();
     private readonly Uri root;
     private readonly DownloadCache cache;
     private Task<Index>? indexing;
@@ -56,7 +58,25 @@ public sealed class HttpCatalogue : IAssetCatalogue, IDisposable
             ? File.OpenRead(cache.PathOf(entry))
             : null;
 
-    public void Dispose() => http.Dispose();
+    /// <summary>Stops the transfers and waits a moment for them, so that none writes to the cache afterwards.</summary>
+    public void Dispose()
+    {
+        closing.Cancel();
+        Task[] running;
+        lock (gate)
+            running = [.. transfers.Values];
+        try
+        {
+            Task.WaitAll(running, ClosingPatience);
+        }
+        catch (AggregateException)
+        {
+            // Those that failed or were stopped have let go of the cache all the same.
+        }
+
+        http.Dispose();
+        closing.Dispose();
+    }
 
     private ManifestEntry[] Missing(ManifestEntry[] entries) =>
         [.. entries.Where(entry => !cache.Holds(entry)).DistinctBy(entry => entry.Sha256)];
@@ -105,7 +125,7 @@ public sealed class HttpCatalogue : IAssetCatalogue, IDisposable
 
     private async Task FetchAsync(ManifestEntry entry, Download download)
     {
-        await transferSlots.WaitAsync();
+        await transferSlots.WaitAsync(closing.Token);
         try
         {
             await cache.StoreAsync(entry, draft => ReceiveAsync(entry, draft, download));
@@ -122,7 +142,8 @@ public sealed class HttpCatalogue : IAssetCatalogue, IDisposable
 
     private async Task ReceiveAsync(ManifestEntry entry, Stream draft, Download download)
     {
-        using var silence = new CancellationTokenSource(Patience);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        silence.CancelAfter(Patience);
         await using var body = await AskAsync(entry, silence.Token);
         var buffer = new byte[16 << 10];
         int count;

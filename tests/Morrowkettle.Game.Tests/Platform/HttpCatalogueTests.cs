@@ -65,6 +65,24 @@ public sealed class HttpCatalogueTests : IDisposable
         Assert.Equal(3, server.Requests.Count(path => path == Small));
     }
 
+    [Fact]
+    public async Task AClosedCatalogueStopsItsTransfersAndLeavesTheCacheAlone()
+    {
+        var never = new TaskCompletionSource();
+        server.Halfway = path => path == Big ? never.Task : Task.CompletedTask;
+        var catalogue = NewRun();
+        var download = catalogue.Download("art");
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        while (download.Progress < 0.5f)
+            await Task.Delay(5, limit.Token);
+
+        catalogue.Dispose();
+
+        Assert.True(download.Completion.IsCompleted);
+        Assert.Empty(Directory.GetFiles(cache.Path, "*.part"));
+        never.SetResult();
+    }
+
     [Theory]
     [InlineData("hung up")]
     [InlineData("cut")]
