@@ -118,12 +118,19 @@ public sealed class StageEventTests
     }
 
     [Fact]
-    public void AnEndlessWaveWithoutAnIntervalMakesOneBurstAFrame()
+    public void AnEndlessWaveWithoutAnIntervalMakesOneBurstAFrameWhileTheBattleIsNotPaused()
     {
         using var battle = Stage(". . . . . . 1 . . . . . .", "wave endless Sniffle from 1 by 2 every 0");
         var before = Sniffles(battle);
         battle.Game.Step(3);
         Assert.Equal(before + 6, Sniffles(battle));
+
+        GameManager.Instance.Pause();
+        battle.Game.Step(30);
+        Assert.Equal(before + 6, Sniffles(battle));
+        GameManager.Instance.Resume();
+        battle.Game.Step(3);
+        Assert.Equal(before + 12, Sniffles(battle));
     }
 
     [Theory]

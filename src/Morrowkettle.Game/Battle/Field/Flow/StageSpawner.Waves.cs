@@ -3,6 +3,12 @@ namespace Morrowkettle.Game.Battle;
 // The timed waves. A wave that is started again runs twice, and stopping it stops both runs.
 public sealed partial class StageSpawner
 {
+    /// <summary>
+    /// The shortest wait between bursts, in seconds of game time. It is less than a frame, so that an endless wave
+    /// without an interval bursts once a frame, and more than none, so that a pause holds it.
+    /// </summary>
+    private const float ShortestPause = 0.001f;
+
     private readonly List<WaveRun> waves = [];
     private bool isWaving;
 
@@ -58,7 +64,7 @@ public sealed partial class StageSpawner
             if (left <= 0)
                 OnWaveFinished(run);
             else if (wave.Interval > 0 || wave.Infinite)
-                yield return Wait.Seconds(wave.Interval);
+                yield return Wait.Seconds(MathF.Max(wave.Interval, ShortestPause));
         }
     }
 
