@@ -67,6 +67,30 @@ public sealed class StageFlowTests
         Assert.Equal(viruses, battle.Entities.VirusCount);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void AWallPlacedCapturedHoldsOutAsAtLevelOneAndStandsAtTheVirusLevel(int virusLevel)
+    {
+        using var battle = TestBattle.Staged("""
+            One: { bottom: 86, map: 'L............' }
+            Two:
+              legend: { X: CellWall infected Sniffle }
+              bottom: 60
+              map: |
+                . . . . . . X . . . . . .
+            """).SidelineHero();
+        battle.FinishStage();
+        StageStats.VirusStats.Level = virusLevel;
+        battle.StartNextStage();
+        battle.Game.Run(1);
+
+        var wall = Assert.Single(battle.Game.World.FindAll<CellWall>());
+        var captured = Assert.Single(battle.Entities.InfectableInField);
+        var atLevelOne = wall.Data!.GetStats().GetStatsBaseOnLevel(1).InfectedHealth;
+        Assert.Equal((virusLevel, atLevelOne), (wall.Level, captured.Damageable.HealthMax));
+    }
+
     [Fact]
     public void DropsStopAtFiftyOneAndTheSweepCreditsNoneOfThem()
     {

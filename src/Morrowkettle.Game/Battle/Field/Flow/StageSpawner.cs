@@ -102,12 +102,14 @@ public sealed partial class StageSpawner : Component
             return;
 
         organ.InstanceId = placement.InstanceId;
+        // A preset comes before the level, so that a wall placed captured holds out as at level 1.
+        var preset = placement.GetComponent<OrganPreset>();
+        if (preset is not null)
+            organ.UpdateByPreset(preset);
         organ.SetLevel(StageStats.VirusStats.Level);
         organ.Dead += HandleOrganDead;
         Entities.AddOrgan(organ);
-        if (placement.GetComponent<OrganPreset>() is { } preset)
-            organ.UpdateByPreset(preset);
-        else
+        if (preset is null)
             CopySettings(model, organ);
     }
 
