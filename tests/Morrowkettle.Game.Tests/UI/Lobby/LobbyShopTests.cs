@@ -92,6 +92,24 @@ public sealed class LobbyShopTests
     }
 
     [Fact]
+    public void ACountCutShortGoesOnFromTheNumberItShows()
+    {
+        using var game = TestGame.Online();
+        var gold = game.Widget<LobbyTopBar>("GoldBar");
+        gold.UpdateUI(1200);
+        gold.UpdateUITween(1500);
+        game.Run(0.3f);
+        var shown = int.Parse(game.Text("GoldBar/Amount"));
+
+        gold.UpdateUITween(1600);
+        game.Step();
+
+        Assert.InRange(int.Parse(game.Text("GoldBar/Amount")), shown, 1499);
+        game.Run(0.4f);
+        Assert.Equal("1600", game.Text("GoldBar/Amount"));
+    }
+
+    [Fact]
     public void AnAmountInTheTopBarLeadsToItsShelf()
     {
         using var game = TestGame.Online();

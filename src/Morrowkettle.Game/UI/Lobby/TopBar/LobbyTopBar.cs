@@ -18,7 +18,13 @@ public class LobbyTopBar : LobbyView
 
     public void UpdateUI(int amount) => Write(amount, "");
 
-    public virtual void UpdateUITween(int amount) => Count(amount, "");
+    /// <summary>Counts on from the number the bar shows, so that a count cut short does not jump back.</summary>
+    public virtual void UpdateUITween(int amount)
+    {
+        counting?.Stop();
+        counting = amountTxt.DoTextToTarget(amount, animDuration)?.Then(() => Write(amount, ""));
+        current = amount;
+    }
 
     public virtual void UpdateValue(int value, int maximum)
     {
