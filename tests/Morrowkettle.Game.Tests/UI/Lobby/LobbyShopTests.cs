@@ -167,6 +167,7 @@ public sealed class LobbyShopTests
         Assert.InRange(game.RunUntil(() => game.Shows("Retry")), seconds - 0.05f, seconds * 1.04f);
         Assert.Equal(Math.Min(count, 8), UIInspector.Shown<LobbyChestRewardSlot>().Count());
         Assert.False(game.IsRed("Retry/Price/Amount"));
+        Assert.False(game.Shows("Stage/Title"));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class LobbyShopChestRewardUI : LobbyView
     [Authored] private Image rewardIconImg = null!;
     [Authored] private Label rewardNameTxt = null!;
     [Authored] private Label rewardAmountTxt = null!;
+    // The caption; an opening hides it and leaves it hidden, the grid included.
     [Authored] private SceneObject textGo = null!;
     [Authored] private SceneObject retryGo = null!;
     [Authored] private ButtonUI retryBtn = null!;
@@ -96,7 +97,6 @@ public sealed class LobbyShopChestRewardUI : LobbyView
         while (rewardQueue.TryDequeue(out var reward))
             yield return Wait.For(Reveal(reward));
 
-        textGo.SetActive(true);
         rewardSlotContainer.SceneObject.SetActive(true);
         yield return Wait.For(FillGrid());
         yield return Wait.Seconds(ButtonsDelay);
