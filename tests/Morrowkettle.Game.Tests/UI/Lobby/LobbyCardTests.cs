@@ -87,7 +87,8 @@ public sealed class LobbyCardTests
         var research = GamerServices.Instance.ResearchProcessor.Get(2)!;
         game.Press("OrganTab", "Research2", "Research");
         Assert.True(game.IsRed("Research/Price/Amount"));
-        Assert.False(game.Shows("Confirm") || game.Shows("Research2/Level"));
+        Assert.False(game.Shows("Confirm") || game.Shows("Research2/Level") || game.Shows("Picture/Level"));
+        Assert.True(game.IsGrey("Research2/Face") && game.IsGrey("Picture/Icon"));
 
         game.Pick("Gold1");
         game.Press("Confirm");
@@ -95,6 +96,7 @@ public sealed class LobbyCardTests
         game.Press("OrganTab", "Research", "Confirm");
 
         Assert.Equal(("Lv 1", "Lv 1"), (game.Text("Research2/Level"), game.Text("Picture/Level")));
+        Assert.False(game.IsGrey("Research2/Face") || game.IsGrey("Picture/Icon"));
         Assert.Equal($"{999 - research.GetProteinCost(0)}/{research.GetProteinCost(1)}", game.Text("Gauge/Amount"));
         Assert.Equal($"{gold - research.GetGoldCost(0)}", game.Text("GoldBar/Amount"));
     }

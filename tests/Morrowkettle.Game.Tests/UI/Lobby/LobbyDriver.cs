@@ -36,6 +36,18 @@ internal static class LobbyDriver
     public static bool IsRed(this TestGame game, string path) =>
         game.Widget<Label>(path).Color == Prices.Unaffordable;
 
+    /// <summary>Whether a grey-out at the widget or above it draws it without colour.</summary>
+    public static bool IsGrey(this TestGame game, string path)
+    {
+        for (var node = game.Widget(path).Transform; node is not null; node = node.Parent)
+        {
+            if (node.SceneObject.GetComponent<GreyOut>() is { Enabled: true })
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// Breaks the link and lets it return, so that the account is the one that the server has stored.
     /// </summary>
