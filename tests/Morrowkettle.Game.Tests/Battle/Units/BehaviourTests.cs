@@ -25,10 +25,9 @@ public sealed class BehaviourTests : ArenaTest
     }
 
     [Fact]
-    public void ARootedVirusAttacksWhatComesInRangeAndNeverMoves()
+    public void ARootedGuardAttacksWhatComesInRangeAndNeverMoves()
     {
         var virus = Spawn<Virus>(Lobber, 0, 26);
-        virus.CharacterStateMachine!.ReplaceStatesTo(StatesType.Rush);
         var post = virus.Position;
         var foe = Dummy(Neutrophil, 0, 5);
         Game.Run(3);
@@ -39,6 +38,36 @@ public sealed class BehaviourTests : ArenaTest
         foe.Transform.Position = Origin + new Vector2(0, 5);
         Game.RunUntil(() => StateOf(virus) is SleepState, 3);
         Assert.Equal(post, virus.Position);
+    }
+
+    [Fact]
+    public void ARootedGuardBurrowsToTheInfectZoneWhenTheStageTurnsToRush()
+    {
+        Hero.Damageable.Disable();
+        var zone = StageManager.Instance.InfectZone!.Transform.Position;
+        var fed = StageManager.Instance.BossTumor.InfectSystem.InfectStat.BaseValue + 10;
+        var virus = Battle.SpawnVirus(Lobber, zone.X, zone.Y + 24);
+        Game.Run(2);
+        Assert.IsType<SleepState>(StateOf(virus));
+
+        Battle.Entities.ChangeToRush(true);
+        var (last, hops, slid) = (virus.Position, 0, false);
+        Game.RunUntil(
+            () =>
+            {
+                if (virus.Position != last && !virus.HasDied)
+                {
+                    (hops, slid) = (hops + 1, slid || virus.Damageable.HitBox!.SceneObject.IsActive);
+                    last = virus.Position;
+                }
+
+                return virus.HasDied;
+            },
+            20,
+            "it reaches the infect zone");
+
+        Assert.Equal(fed, StageManager.Instance.BossTumor.InfectSystem.InfectStat.BaseValue);
+        Assert.True(hops >= 2 && !slid, $"It moved {hops} times, sliding: {slid}.");
     }
 
     [Fact]

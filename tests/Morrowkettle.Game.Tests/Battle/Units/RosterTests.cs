@@ -61,6 +61,21 @@ public sealed class RosterTests : ArenaTest
     }
 
     [Fact]
+    public void EveryVirusSentRushingRunsIntoTheInfectZoneAndFeedsTheGauge()
+    {
+        Hero.Damageable.Disable();
+        var zone = StageManager.Instance.InfectZone!.Transform.Position;
+        var gauge = StageManager.Instance.BossTumor.InfectSystem.InfectStat;
+        foreach (var record in Roster.OfType<VirusData>())
+        {
+            var fed = gauge.BaseValue + 10;
+            var virus = Battle.SpawnVirus(record.Id, zone.X, zone.Y + 14, rush: true);
+            Game.RunUntil(() => virus.HasDied, 12, $"{record.Name} reaches the infect zone");
+            Assert.True(fed == gauge.BaseValue, $"{record.Name} left the gauge at {gauge.BaseValue}");
+        }
+    }
+
+    [Fact]
     public void EveryVirusReachesEveryOrgan()
     {
         Hero.Damageable.Disable();
