@@ -252,13 +252,20 @@ public sealed class AppManager : Singleton<AppManager>
         notice?.UpdateUI();
     }
 
-    /// <summary>Ends start-up with a popup. There is no way on from any of them, so only the first is shown.</summary>
+    /// <summary>
+    /// Ends start-up with a popup. There is no way on from any of them, so only the first is shown. Once the first
+    /// scene loads, the link is still kept: what the account holds back may yet reach the server before the player
+    /// quits.
+    /// </summary>
     private T? StopWith<T>(Template popup) where T : class
     {
         if (stopped)
             return null;
         stopped = true;
+        var keepConnected = cncTweener.IsRunning;
         StopAllRoutines();
+        if (keepConnected)
+            CheckNetworkConnectionLoop();
         return PopupManager.Instance.OpenPopup(popup)?.GetComponentInChildren<T>(includeInactive: true);
     }
 }

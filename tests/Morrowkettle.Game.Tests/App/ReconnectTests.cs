@@ -5,8 +5,11 @@ namespace Morrowkettle.Game.Tests;
 /// <summary>The game after its first scene, with a server that comes and goes.</summary>
 public sealed class ReconnectTests : OnlineTest
 {
-    [Fact]
-    public void AResultReachedWithoutAServerIsPaidOnceItIsBackAndNothingIsShown()
+    // A set that keeps failing is named, but the link is still kept: the result may yet go before the player quits.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AResultReachedWithoutAServerIsPaidOnceItIsBackAndOnlyALoadFailureIsShown(bool assetsFail)
     {
         using var game = TestGame.Online();
         var gold = User.Wallet.Gold;
@@ -22,6 +25,12 @@ public sealed class ReconnectTests : OnlineTest
         game.StopServer();
         PopupManager.Instance.OpenPopup(Popup.PopupType.BattlePause);
         Hub.GameProcessor.RequestGameResult(User, 4);
+        if (assetsFail)
+        {
+            game.ExpectError("a set kept failing");
+            RemoteAssetManager.Instance.ReportFailure("a set kept failing");
+        }
+
         game.Run(5);
         game.StartServer();
         game.RunUntil(() => results > 0, limit: 3);
@@ -29,7 +38,7 @@ public sealed class ReconnectTests : OnlineTest
 
         Assert.Equal((1, gold + Hub.ChapterProcessor.Get(1)!.GetReward(4).Gold), (results, User.Wallet.Gold));
         Assert.Equal(SceneList.Chapter1_1, GetActiveCurrentScene());
-        Assert.Empty(Notices);
+        Assert.Equal(assetsFail ? ["네트워크 연결 오류"] : [], Notices);
     }
 
     [Fact]
