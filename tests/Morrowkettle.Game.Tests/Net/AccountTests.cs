@@ -67,7 +67,8 @@ public sealed class AccountTests : OnlineTest
         game.WaitsForAnswers = false;
         Assert.True(Hub.GameProcessor.RequestPlayGame(User) && Hub.Shop.RequestBuy(User, gold));
         game.Run(0.2f);
-        Assert.False(Hub.GameProcessor.RequestPlayGame(User) || Hub.Shop.RequestBuy(User, gold));
+        Assert.False(Hub.GameProcessor.RequestPlayGame(User));
+        Assert.True(Hub.Shop.RequestBuy(User, gold));
 
         game.StopServer();
         Assert.False(Hub.Link.IsAwaiting(PlayGameRequest));

@@ -125,7 +125,7 @@ public sealed class LobbyShopTests
     }
 
     [Fact]
-    public void AChestCannotBeLeftWhileItOpensAndADoubleClickBuysOneMore()
+    public void AChestCannotBeLeftWhileItOpensAndEachClickOfARetryBuysOneMore()
     {
         using var game = TestGame.Online(edit: user => user.Wallet.Gem = 300);
         var gold = User.Wallet.Gold;
@@ -145,7 +145,7 @@ public sealed class LobbyShopTests
         game.WaitForChest();
         game.Press("Back");
 
-        Assert.Equal("100", game.Text("GemBar/Amount"));
+        Assert.Equal("0", game.Text("GemBar/Amount"));
         game.Press("MainTab");
     }
 

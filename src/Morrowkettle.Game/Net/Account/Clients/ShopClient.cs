@@ -9,10 +9,9 @@ public sealed class ShopClient(AccountLink link, IStore store, TimeProvider time
 
     public event EventHandler<InAppPurchaseCompletedEventArgs>? OnInAppPurchaseCompleted;
 
-    /// <summary>Also false while another buy waits for its answer, so that a double click pays once.</summary>
+    /// <summary>Each call is a purchase, also one before the last is answered: the server checks every price.</summary>
     public bool RequestBuy(UserSerializable? user, ProductData? product) =>
-        CanBuy(user, product) && !link.IsAwaiting(PacketType.BuyRequest)
-        && link.Send(Requests.Buy(product.Id), StandardEvents.SpendVirtualCurrency);
+        CanBuy(user, product) && link.Send(Requests.Buy(product.Id), StandardEvents.SpendVirtualCurrency);
 
     /// <summary>The purchase stays pending in the store until the server has granted this request.</summary>
     public bool RequestInAppPurchase(
