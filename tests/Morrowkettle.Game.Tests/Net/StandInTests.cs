@@ -47,6 +47,48 @@ public sealed class StandInTests : OnlineTest
         Assert.DoesNotContain(written, text => text.Contains(token) || text.Contains(key));
     }
 
+    // Either the new day's account arrives while the claim waits for its answer, or the claim is lost with the link.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStorePurchaseIsClaimedAgainOnlyOnceItsClaimIsLost(bool linkIsLost)
+    {
+        using var game = TestGame.Online();
+        var (socket, gems, completed) = (NetworkManager.Instance.Socket!, User.Wallet.Gem, 0);
+        Hub.Shop.OnInAppPurchaseCompleted += (_, _) => completed++;
+        game.WaitsForAnswers = false;
+        if (!linkIsLost)
+        {
+            var moment = game.LinkTime.GetUtcNow().AddTicks(1);
+            game.LinkTime.SetUtcNow(moment);
+            game.Wall.Advance(TimeSpan.FromDays(1));
+            socket.EnqueueSendPacket(new SendPacket(Requests.HeartBeat(1)));
+            socket.ProcessSendDataQueue();
+            Assert.True(SpinWait.SpinUntil(() => socket.Channel!.LastReceived == moment, TimeSpan.FromSeconds(30)));
+        }
+
+        IAPManager.Instance.Purchase(GemPack);
+        game.Click("Confirm");
+        if (linkIsLost)
+        {
+            game.StopServer();
+            game.StartServer();
+        }
+        else
+        {
+            socket.ProcessReceivedDataQueue();
+            game.Step();
+        }
+
+        game.WaitsForAnswers = true;
+        game.RunUntil(() => Hub.Link.IsSignedIn, limit: 3);
+        game.Run(0.5f);
+
+        Assert.Equal((gems + GemPack.Amount, 1), (User.Wallet.Gem, completed));
+        Assert.Equal(1, Posted(game, CloudServicesApi.EventBuyGemComplete));
+        Assert.Empty(GameApp.Services.Store.Pending);
+    }
+
     [Fact]
     public void AnAdvertPaysOnlyWhenWatchedToItsEndAndTheBackKeyClosesNothingElse()
     {

@@ -19,8 +19,11 @@ public sealed class AccountLink(UserSerializable user)
     /// <summary>Signed in, with no answer on its way that could overwrite a change to the account.</summary>
     public bool IsIdle => IsSignedIn && socket is { IsBusy: false };
 
-    /// <inheritdoc cref="RawSocketClient.IsAwaiting"/>
+    /// <inheritdoc cref="RawSocketClient.IsAwaiting(PacketType)"/>
     public bool IsAwaiting(PacketType request) => socket?.IsAwaiting(request) == true;
+
+    /// <summary>Whether that very request waits for its answer. One lost with a connection does not.</summary>
+    public bool IsAwaiting(Packet request) => socket?.IsAwaiting(request) == true;
 
     /// <summary>Queues a request, or drops it while the link is down, and posts the events. Always true.</summary>
     public bool Send(Packet request, params ReadOnlySpan<string> analyticsEvents)

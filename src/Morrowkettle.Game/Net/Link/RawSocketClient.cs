@@ -62,6 +62,13 @@ public sealed class RawSocketClient(TimeProvider time) : RawSocket(time)
             return unanswered.Exists(entry => entry.Packet.Type == request);
     }
 
+    /// <summary>True from queueing this very packet until its listeners have run or the channel closes.</summary>
+    public bool IsAwaiting(Packet request)
+    {
+        lock (unanswered)
+            return unanswered.Exists(entry => entry.Packet == request);
+    }
+
     /// <summary>Queues the packet for the open channel. Until the sign-in is queued only heartbeats get one.</summary>
     public override void EnqueueSendPacket(SendPacket entry)
     {

@@ -5,6 +5,9 @@ namespace Morrowkettle.Game.Net;
 /// <summary>Buys products and reports the store's purchases.</summary>
 public sealed class ShopClient(AccountLink link, IStore store, TimeProvider time) : Shop(time)
 {
+    // The last claim of each store purchase, by its token; also the lock.
+    private readonly Dictionary<string, Packet> claims = [];
+
     public event EventHandler<BuyCompletedEventArgs>? OnBuyCompleted;
 
     public event EventHandler<InAppPurchaseCompletedEventArgs>? OnInAppPurchaseCompleted;
@@ -13,18 +16,33 @@ public sealed class ShopClient(AccountLink link, IStore store, TimeProvider time
     public bool RequestBuy(UserSerializable? user, ProductData? product) =>
         CanBuy(user, product) && link.Send(Requests.Buy(product.Id), StandardEvents.SpendVirtualCurrency);
 
-    /// <summary>The purchase stays pending in the store until the server has granted this request.</summary>
+    /// <summary>
+    /// The purchase stays pending in the store until the server has granted this request. Also false while a claim of
+    /// the same purchase waits for its answer: the server would grant the repeat with nothing, and it would be reported
+    /// twice. A claim lost with the link no longer waits.
+    /// </summary>
     public bool RequestInAppPurchase(
-        UserSerializable? user, ProductData? product, string storeId, string purchaseToken) =>
-        CanInAppPurchase(user, product)
-        && link.Send(new SendPacket(Requests.InAppPurchase(product.Id, storeId, purchaseToken))
+        UserSerializable? user, ProductData? product, string storeId, string purchaseToken)
+    {
+        if (!CanInAppPurchase(user, product))
+            return false;
+        lock (claims)
         {
-            Answered = answer =>
+            if (claims.TryGetValue(purchaseToken, out var waiting) && link.IsAwaiting(waiting))
+                return false;
+            var request = Requests.InAppPurchase(product.Id, storeId, purchaseToken);
+            claims[purchaseToken] = request;
+            return link.Send(new SendPacket(request)
             {
-                if (Answer.IsGranted(answer))
-                    store.Finish(purchaseToken);
-            },
-        });
+                Answered = answer =>
+                {
+                    if (Answer.IsGranted(answer))
+                        store.Finish(purchaseToken);
+                    Forget(purchaseToken, request);
+                },
+            });
+        }
+    }
 
     public void HandleBuy(Packet packet, IChannel? channel) =>
         Answer.Apply(packet, BuyResponse.GetRootAsBuyResponse, answer =>
@@ -53,6 +71,15 @@ public sealed class ShopClient(AccountLink link, IStore store, TimeProvider time
         ProductType.Gold => CloudServicesApi.EventBuyGoldComplete,
         _ => null,
     };
+
+    private void Forget(string purchaseToken, Packet request)
+    {
+        lock (claims)
+        {
+            if (claims.GetValueOrDefault(purchaseToken) == request)
+                claims.Remove(purchaseToken);
+        }
+    }
 
     private (ProductData Product, RewardsSerializable? Rewards) Deliver(int productId, Rewards? granted)
     {
