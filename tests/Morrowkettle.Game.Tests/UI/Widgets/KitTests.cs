@@ -49,6 +49,10 @@ public sealed class KitTests : ScreenTest
         }
 
         BytesOfTenFrames();
+
+        // A background collection of earlier tests' garbage that pauses the thread while the frames run can count the
+        // unused rest of its allocation area, up to 8 KB, as allocated. Collect first, which also empties that area.
+        GC.Collect();
         Assert.Equal(0, BytesOfTenFrames());
         Assert.InRange(Game.Host.CountDrawCalls(), 1, 8);
     }
